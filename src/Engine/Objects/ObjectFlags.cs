@@ -8,8 +8,8 @@ public enum ObjectFlags
 {
     /// <summary>No flag.</summary>
     None = 0,
-    /// <summary>The object cannot be edited by tools.</summary>
-    NotEditable = 1,
     /// <summary>The object is left out of scene data when a scene is stored.</summary>
-    DontSave = 2,
+    DontSave = 4,
+    /// <summary>The object cannot be edited by tools.</summary>
+    NotEditable = 8,
 }
