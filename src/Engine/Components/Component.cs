@@ -1,5 +1,9 @@
 using System;
+using System.Collections;
+using System.Collections.Generic;
+using Engine.Logging;
 using Engine.Objects;
+using Engine.Routines;
 
 namespace Engine.Components;
 
@@ -14,6 +18,7 @@ public abstract class Component : PlatformObject
     private static SceneObject? t_constructingOwner;
 
     private bool _enabled = true;
+    private List<Routine>? _routines;
 
     /// <summary>Attaches the new component to the object that is adding it.</summary>
     protected Component()
@@ -78,6 +83,47 @@ public abstract class Component : PlatformObject
     /// <summary>First component of the object that is a <typeparamref name="T"/>, or null.</summary>
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
+    /// <summary>
+    /// Starts a routine hosted by this component; its first step runs before this returns. On an inactive or
+    /// destroyed object nothing starts: a warning is logged and a finished handle is returned. The routine ends
+    /// when the object is deactivated or the component destroyed, not when the component is only disabled.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        if (IsDestroyed || !SceneObject.ActiveInHierarchy)
+        {
+            Log.Warning($"Routine not started: '{Name}' is inactive.", this);
+            return new Routine(this, null);
+        }
+        return RoutineScheduler.Start(this, routine);
+    }
+
+    /// <summary>Stops a routine, and the routine it is waiting for; the iterator's clean-up (finally blocks) runs.</summary>
+    public void StopRoutine(Routine? routine) => RoutineScheduler.Stop(routine);
+
+    /// <summary>Stops every routine hosted by this component.</summary>
+    public void StopAllRoutines()
+    {
+        if (_routines is not null)
+        {
+            RoutineScheduler.StopAll(_routines);
+        }
+    }
+
+    /// <summary>
+    /// Calls this component's parameterless operation <paramref name="methodName"/> (of any visibility) after
+    /// <paramref name="delaySeconds"/> of game time. It runs even if the component is disabled meanwhile;
+    /// destroying the component cancels it. An unknown name is logged as an error.
+    /// </summary>
+    public void InvokeDelayed(string methodName, float delaySeconds) => DelayedCalls.Schedule(this, methodName, delaySeconds);
+
+    /// <summary>Cancels the delayed calls of <paramref name="methodName"/>, or all of this component's when null.</summary>
+    public void CancelInvokeDelayed(string? methodName = null) => DelayedCalls.Cancel(this, methodName);
+
+    /// <summary>True when a delayed call of <paramref name="methodName"/> (of any operation when null) is waiting.</summary>
+    public bool IsInvokeDelayedPending(string? methodName = null) => DelayedCalls.IsPending(this, methodName);
+
     /// <summary>Called once when the component comes alive: at creation on an active object, else at its first activation.</summary>
     protected virtual void Awake()
     {
@@ -117,6 +163,13 @@ public abstract class Component : PlatformObject
     protected virtual void OnDestroy()
     {
     }
+
+    /// <summary>Number of routines running on this component.</summary>
+    internal int RoutineCount => _routines?.Count ?? 0;
+
+    internal void AddRoutine(Routine routine) => (_routines ??= new List<Routine>()).Add(routine);
+
+    internal void RemoveRoutine(Routine routine) => _routines?.Remove(routine);
 
     /// <summary>Runs one hook of this component.</summary>
     internal void RunHook(ComponentHook hook)

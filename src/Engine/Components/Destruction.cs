@@ -53,7 +53,7 @@ internal static class Destruction
             for (int i = 0; i < s_queue.Count; i++)
             {
                 (PlatformObject target, double due) = s_queue[i];
-                if (due <= now)
+                if (due <= now + Time.TimerTolerance)
                 {
                     s_queue.RemoveAt(i);
                     Now(target);

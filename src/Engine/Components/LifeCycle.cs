@@ -204,12 +204,8 @@ internal static class LifeCycle
                 // Components added by a destroy hook go with their object.
                 foreach (Component component in o.Components)
                 {
-                    if (component.IsEnabledState)
-                    {
-                        component.IsEnabledState = false;
-                    }
-                    ComponentStopped(component);
-                    component.MarkDestroyed();
+                    component.IsEnabledState = false;
+                    ComponentDestroyed(component);
                 }
                 o.Components.Clear();
                 o.MarkDestroyed();
@@ -243,7 +239,7 @@ internal static class LifeCycle
             Call(component, ComponentHook.OnDestroy);
         }
         component.SceneObject.Components.Remove(component);
-        component.MarkDestroyed();
+        ComponentDestroyed(component);
     }
 
     /// <summary>Forgets every component (used when the runtime is reset).</summary>
@@ -255,9 +251,14 @@ internal static class LifeCycle
         s_deferDepth = 0;
     }
 
-    /// <summary>Ends what a component runs beyond its hooks when its object is deactivated or it is destroyed.</summary>
-    private static void ComponentStopped(Component component)
+    /// <summary>Ends the routines of a component whose object is deactivated or which is destroyed.</summary>
+    private static void ComponentStopped(Component component) => component.StopAllRoutines();
+
+    private static void ComponentDestroyed(Component component)
     {
+        component.StopAllRoutines();
+        component.CancelInvokeDelayed();
+        component.MarkDestroyed();
     }
 
     private static void Activate(List<Component> batch)

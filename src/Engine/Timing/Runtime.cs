@@ -1,6 +1,7 @@
 using System;
 using Engine.Components;
 using Engine.Logging;
+using Engine.Routines;
 using Engine.Scenes;
 using Engine.Scheduling;
 
@@ -78,8 +79,11 @@ public static class Runtime
             }
             Time.EndFixedSteps();
             LifeCycle.RunUpdate();
+            DelayedCalls.RunDue();
+            RoutineScheduler.RunWaiting();
             LifeCycle.RunLateUpdate();
             s_drawing.Raise();
+            RoutineScheduler.RunEndOfFrame();
             Destruction.RunDue(Time.PreciseGameTime);
             LifeCycle.Compact();
         }
@@ -113,6 +117,8 @@ public static class Runtime
         SceneManager.Reset();
         Destruction.Reset();
         LifeCycle.Reset();
+        RoutineScheduler.Reset();
+        DelayedCalls.Reset();
         FrameQueue.Clear();
         Time.Reset();
         s_firstSceneLoaded = false;

@@ -91,6 +91,9 @@ public static class Time
     /// <summary>Frame rate the game asks the host for; -1 asks for none (the host's default).</summary>
     public static int TargetFrameRate { get; set; } = -1;
 
+    /// <summary>Slack allowed when a timer is compared with the clock, so that summed float frames do not cost a frame.</summary>
+    internal const double TimerTolerance = 1e-5;
+
     /// <summary>Game time with double precision, for the runtime's own timers.</summary>
     internal static double PreciseGameTime => s_gameTime;
 
