@@ -1,4 +1,5 @@
 using System.Threading;
+using Engine.Components;
 
 namespace Engine.Objects;
 
@@ -30,6 +31,15 @@ public abstract class PlatformObject
 
     /// <summary>The platform's null test: false for a missing or destroyed object.</summary>
     public static bool IsAlive(PlatformObject? obj) => obj is not null && !obj.IsDestroyed;
+
+    /// <summary>
+    /// Destroys the object at the end of the frame, or at the end of the first frame in which
+    /// <paramref name="delaySeconds"/> of game time have passed. A scene object goes with its descendants.
+    /// </summary>
+    public static void Destroy(PlatformObject? obj, float delaySeconds = 0f) => Destruction.Schedule(obj, delaySeconds);
+
+    /// <summary>Destroys the object now (for tests and tools; game code uses <see cref="Destroy"/>).</summary>
+    public static void DestroyImmediate(PlatformObject? obj) => Destruction.Now(obj);
 
     /// <summary>Marks the object destroyed; later reads of <see cref="IsAlive"/> are false.</summary>
     protected internal void MarkDestroyed() => IsDestroyed = true;
