@@ -65,6 +65,22 @@ public static class Input
         return touches[index];
     }
 
+    /// <summary>Finds this frame's touch of a finger id; false when no listed touch has it.</summary>
+    public static bool TryGetTouchByFingerId(int fingerId, out Touch touch)
+    {
+        ReadOnlySpan<Touch> touches = s_touches.Frame;
+        for (int i = 0; i < touches.Length; i++)
+        {
+            if (touches[i].FingerId == fingerId)
+            {
+                touch = touches[i];
+                return true;
+            }
+        }
+        touch = default;
+        return false;
+    }
+
     /// <summary>Replaces the content of <paramref name="into"/> with this frame's touches.</summary>
     public static void CopyTouches(List<Touch> into) => s_touches.CopyFrame(into ?? throw new ArgumentNullException(nameof(into)));
 

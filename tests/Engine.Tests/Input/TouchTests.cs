@@ -105,6 +105,9 @@ public class TouchTests : InputTestBase
 
         Assert.Equal(new[] { (1, TouchPhase.Ended), (2, TouchPhase.Stationary), (3, TouchPhase.Began) }, phases);
         Assert.Equal(new[] { 2, 3 }, new[] { Input.GetTouch(0).FingerId, Input.GetTouch(1).FingerId });
+        Assert.True(Input.TryGetTouchByFingerId(3, out Touch third));
+        Assert.Equal(new Vector2(3, 3), third.Position);
+        Assert.False(Input.TryGetTouchByFingerId(1, out _));
     }
 
     [Fact]
