@@ -48,7 +48,7 @@ internal static class ResourceFiles
         {
             return new List<string>();
         }
-        string trimmed = folderPath.Trim('/');
+        string trimmed = folderPath.TrimEnd('/');
         string? refusal = null;
         string? folder = trimmed.Length == 0 ? Path.GetFullPath(root) : ContentPath.Resolve(root, trimmed, out refusal);
         if (folder is null)

@@ -58,7 +58,6 @@ public static class Resources
         {
             return null;
         }
-        path = path.Trim('/');
         if (s_cache.Find(path, type) is { } cached)
         {
             return cached;
@@ -121,7 +120,7 @@ public static class Resources
         {
             return null;
         }
-        List<ResourceFile> files = ResourceFiles.Find(path.Trim('/'));
+        List<ResourceFile> files = ResourceFiles.Find(path);
         if (files.Count == 0)
         {
             return null;
