@@ -10,7 +10,7 @@ internal sealed class ResourceLoader
     /// <param name="assetType">The type the decoder produces (or, when polymorphic, the base of the types it can produce).</param>
     /// <param name="extensions">Accepted file extensions with their dot (".png"); "*" accepts any file.</param>
     /// <param name="polymorphic">True when the decoder builds whatever subtype of <paramref name="assetType"/> is asked for.</param>
-    /// <param name="decode">Resource path, file path, bytes and requested type to the asset, or null.</param>
+    /// <param name="decode">The file found, its bytes and the requested type to the asset, or null.</param>
     public ResourceLoader(Type assetType, string[] extensions, bool polymorphic, Func<ResourceFile, byte[], Type, object?> decode)
     {
         AssetType = assetType;

@@ -124,7 +124,7 @@ internal sealed class StoredDataReader
         }
         else if (_options.NullAsEmpty && StoredTypes.ListElement(type) is { } elementType)
         {
-            value = type.IsArray ? Array.CreateInstance(elementType, 0) : Activator.CreateInstance(type);
+            value = type.IsArray ? Array.CreateInstance(elementType, 0) : Create(type);
         }
         return true;
     }
@@ -164,7 +164,11 @@ internal sealed class StoredDataReader
             return Problem("expected an array, found " + JsonScalars.Describe(element));
         }
         int count = element.GetArrayLength();
-        IList list = type.IsArray ? Array.CreateInstance(elementType, count) : (IList)Activator.CreateInstance(type, count)!;
+        IList? list = type.IsArray ? Array.CreateInstance(elementType, count) : Create(type) as IList;
+        if (list is null)
+        {
+            return false;
+        }
         int index = 0;
         foreach (JsonElement item in element.EnumerateArray())
         {
@@ -193,7 +197,10 @@ internal sealed class StoredDataReader
         {
             return Problem("expected an object, found " + JsonScalars.Describe(element));
         }
-        var dictionary = (IDictionary)Activator.CreateInstance(type)!;
+        if (Create(type) is not IDictionary dictionary)
+        {
+            return false;
+        }
         foreach (JsonProperty property in element.EnumerateObject())
         {
             _path.Add("[" + property.Name + "]");

@@ -14,7 +14,7 @@ internal static class StoredTypes
 
     /// <summary>
     /// The element type when <paramref name="type"/> is written as a JSON array: a one-dimensional
-    /// array or a <see cref="List{T}"/> that is not itself hooked.
+    /// array, or a <see cref="List{T}"/> or a class derived from one (the caller leaves hooked classes out).
     /// </summary>
     public static Type? ListElement(Type type)
     {
@@ -22,21 +22,36 @@ internal static class StoredTypes
         {
             return type.GetArrayRank() == 1 ? type.GetElementType() : null;
         }
-        return type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
+        return GenericBase(type, typeof(List<>)) is { } list ? list.GetGenericArguments()[0] : null;
     }
 
-    /// <summary>True when <paramref name="type"/> is a <see cref="Dictionary{TKey,TValue}"/> whose keys can be JSON names.</summary>
+    /// <summary>
+    /// True when <paramref name="type"/> is a <see cref="Dictionary{TKey,TValue}"/> (or derives from one)
+    /// whose keys can be JSON names: texts, enums, ints and longs.
+    /// </summary>
     public static bool IsDictionary(Type type, out Type keyType, out Type valueType)
     {
         keyType = valueType = typeof(object);
-        if (!type.IsGenericType || type.GetGenericTypeDefinition() != typeof(Dictionary<,>))
+        if (GenericBase(type, typeof(Dictionary<,>)) is not { } dictionary)
         {
             return false;
         }
-        Type[] args = type.GetGenericArguments();
+        Type[] args = dictionary.GetGenericArguments();
         keyType = args[0];
         valueType = args[1];
         return keyType == typeof(string) || keyType.IsEnum || keyType == typeof(int) || keyType == typeof(long);
+    }
+
+    private static Type? GenericBase(Type type, Type definition)
+    {
+        for (Type? t = type; t is not null; t = t.BaseType)
+        {
+            if (t.IsGenericType && t.GetGenericTypeDefinition() == definition)
+            {
+                return t;
+            }
+        }
+        return null;
     }
 
     /// <summary>A readable name of a type for problem lines.</summary>

@@ -188,6 +188,19 @@ public class AssetSerializerTests
     }
 
     [Fact]
+    public void A_list_class_without_hooks_is_a_json_array()
+    {
+        var ranking = new Ranking { scores = { 3, 1 } };
+
+        string json = AssetSerializer.ToJson(ranking);
+        Ranking loaded = AssetSerializer.FromJson<Ranking>(json)!;
+
+        Assert.Equal("{\"scores\":[3,1]}", json);
+        Assert.IsType<Scores>(loaded.scores);
+        Assert.Equal(new[] { 3, 1 }, loaded.scores);
+    }
+
+    [Fact]
     public void A_value_of_a_derived_type_carries_its_type_name()
     {
         var drawing = new Drawing { main = new Circle { radius = 2, tag = "c" }, shapes = { new Square { side = 3 }, new Circle() } };

@@ -204,3 +204,12 @@ public sealed class TableReferences : IReferenceResolver
 
     public object? Resolve(string path, Type type) => ByPath.TryGetValue(path, out object? value) && type.IsInstanceOfType(value) ? value : null;
 }
+
+public sealed class Scores : List<int>
+{
+}
+
+public sealed class Ranking
+{
+    public Scores scores = new();
+}
