@@ -12,9 +12,35 @@ namespace Engine.Serialization;
 public static class StoredFields
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> s_cache = new();
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> s_byName = new();
 
     /// <summary>The stored fields of <paramref name="type"/>, in declaration order, base types first.</summary>
     public static IReadOnlyList<FieldInfo> Of(Type type) => s_cache.GetOrAdd(type, Collect);
+
+    /// <summary>
+    /// The stored field of <paramref name="type"/> under a stored name (case-sensitive), or null.
+    /// When a derived class hides a base field of the same name, the derived field is found.
+    /// </summary>
+    public static FieldInfo? Find(Type type, string storedName) =>
+        s_byName.GetOrAdd(type, CollectByName).TryGetValue(storedName, out FieldInfo? field) ? field : null;
+
+    /// <summary>
+    /// The name a field is stored under: its declared name (a keyword field <c>@params</c> is "params"),
+    /// or the property name for the backing field of an auto-property marked <c>[field: Stored]</c>.
+    /// </summary>
+    public static string NameOf(FieldInfo field)
+    {
+        string name = field.Name;
+        if (name.Length > 2 && name[0] == '<')
+        {
+            int end = name.IndexOf('>', StringComparison.Ordinal);
+            if (end > 1)
+            {
+                return name.Substring(1, end - 1);
+            }
+        }
+        return name;
+    }
 
     /// <summary>True when the field is stored by the rules above.</summary>
     public static bool IsStored(FieldInfo field)
@@ -28,6 +54,16 @@ public static class StoredFields
             return field.GetCustomAttribute<NotStoredAttribute>() is null && !field.IsInitOnly;
         }
         return field.GetCustomAttribute<StoredAttribute>() is not null;
+    }
+
+    private static Dictionary<string, FieldInfo> CollectByName(Type type)
+    {
+        var map = new Dictionary<string, FieldInfo>(StringComparer.Ordinal);
+        foreach (FieldInfo field in Of(type))
+        {
+            map[NameOf(field)] = field;
+        }
+        return map;
     }
 
     private static FieldInfo[] Collect(Type type)

@@ -1,0 +1,94 @@
+using System;
+using System.IO;
+using Engine.Content;
+using Engine.Logging;
+using Engine.Scheduling;
+
+namespace Engine.Streaming;
+
+/// <summary>
+/// Read-only files shipped under content/StreamingAssets/, read by a relative path with '/' separators.
+/// A rooted path, a '\', or ".." that would leave the folder is refused with an error line.
+/// </summary>
+public static class StreamingFiles
+{
+    /// <summary>The streaming folder (content/StreamingAssets), or null when there is no content folder.</summary>
+    public static string? Root => ContentLocation.StreamingFolder;
+
+    /// <summary>The full path of a file of the streaming folder, or null (after an error line) for a refused path.</summary>
+    public static string? FullPath(string relativePath) => Resolve(relativePath, out string? error) ?? Refused(error);
+
+    /// <summary>True when the file exists; false also for a refused path (after its error line).</summary>
+    public static bool Exists(string relativePath) => FullPath(relativePath) is { } full && File.Exists(full);
+
+    /// <summary>The bytes of a streaming file, or null after an error line when it is refused, missing or unreadable.</summary>
+    public static byte[]? ReadBytes(string relativePath)
+    {
+        byte[]? bytes = Read(relativePath, out string? error, out bool refused);
+        if (bytes is null && !refused)
+        {
+            Log.Error(error!);
+        }
+        return bytes;
+    }
+
+    /// <summary>The UTF-8 text of a streaming file, or null after an error line.</summary>
+    public static string? ReadText(string relativePath) =>
+        ReadBytes(relativePath) is { } bytes ? ContentText.Decode(bytes) : null;
+
+    /// <summary>
+    /// Starts reading a streaming file; the request completes on the main thread at the next frame with its
+    /// bytes, or with <see cref="StreamingFileRequest.Error"/> set (a refused path also logs an error line;
+    /// a missing file is only reported through the request).
+    /// </summary>
+    public static StreamingFileRequest ReadAsync(string relativePath)
+    {
+        var request = new StreamingFileRequest(relativePath);
+        FrameQueue.Post(() =>
+        {
+            byte[]? bytes = Read(relativePath, out string? error, out _);
+            request.Finish(bytes, error);
+        });
+        return request;
+    }
+
+    private static byte[]? Read(string relativePath, out string? error, out bool refused)
+    {
+        string? full = Resolve(relativePath, out error);
+        refused = full is null;
+        if (full is null)
+        {
+            Refused(error);
+            return null;
+        }
+        try
+        {
+            return File.ReadAllBytes(full);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            error = exception is FileNotFoundException or DirectoryNotFoundException
+                ? $"[StreamingFiles] No streaming file '{relativePath}'."
+                : $"[StreamingFiles] Could not read '{relativePath}': {exception.Message}";
+            return null;
+        }
+    }
+
+    private static string? Resolve(string relativePath, out string? error)
+    {
+        if (Root is not { } root)
+        {
+            error = $"[StreamingFiles] Refused '{relativePath}': there is no content folder.";
+            return null;
+        }
+        string? full = ContentPath.Resolve(root, relativePath, out string? refusal);
+        error = full is null ? $"[StreamingFiles] Refused '{relativePath}': {refusal}." : null;
+        return full;
+    }
+
+    private static string? Refused(string? error)
+    {
+        Log.Error(error!);
+        return null;
+    }
+}
