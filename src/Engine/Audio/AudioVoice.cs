@@ -1,0 +1,215 @@
+using System;
+using Engine.Logging;
+
+namespace Engine.Audio;
+
+/// <summary>
+/// One sound source in the <see cref="Mixer"/>: a main clip with play, delayed play, stop, pause, loop,
+/// volume, pitch and a read/write time, plus one-shots that overlap it. Main thread only.
+/// </summary>
+public sealed class AudioVoice : IDisposable
+{
+    private readonly Mixer _mixer;
+    private readonly ClipPlayer _main = new();
+    private AudioClip? _clip;
+    private float _volume = 1f;
+    private float _pitch = 1f;
+    private int _oneShotsActive;
+    private bool _disposed;
+
+    internal AudioVoice(Mixer mixer, string name)
+    {
+        _mixer = mixer;
+        Name = name;
+        _main.Owner = this;
+    }
+
+    /// <summary>Name used in log lines.</summary>
+    public string Name { get; set; }
+
+    /// <summary>The main clip; changing it stops the main clip.</summary>
+    public AudioClip? Clip
+    {
+        get => _clip;
+        set
+        {
+            if (!ReferenceEquals(_clip, value))
+            {
+                _main.Stop();
+                _main.Clip = value;
+                _clip = value;
+            }
+        }
+    }
+
+    /// <summary>Volume from 0 to 1 (values outside are clamped); scales the one-shots too.</summary>
+    public float Volume
+    {
+        get => _volume;
+        set => _volume = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>Playback speed factor (1 normal); negative values count as 0. Applies to the one-shots too.</summary>
+    public float Pitch
+    {
+        get => _pitch;
+        set => _pitch = Math.Max(0f, value);
+    }
+
+    /// <summary>Whether the main clip starts again when it reaches its end.</summary>
+    public bool Loop
+    {
+        get => _main.Loop;
+        set => _main.Loop = value;
+    }
+
+    /// <summary>Silences the voice while its clips keep running.</summary>
+    public bool Mute { get; set; }
+
+    /// <summary>Keeps playing while the mixer is paused.</summary>
+    public bool IgnoreMixerPause { get; set; }
+
+    /// <summary>Ignores the mixer's global volume.</summary>
+    public bool IgnoreMixerVolume { get; set; }
+
+    /// <summary>True while paused by <see cref="Pause"/>.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>True while the main clip (also while waiting for a delayed start) or a one-shot plays, and not paused.</summary>
+    public bool IsPlaying => !IsPaused && (_main.Active || _oneShotsActive > 0);
+
+    /// <summary>Position of the main clip in seconds; setting it is clamped to the clip.</summary>
+    public float Time
+    {
+        get => _clip is null ? 0f : (float)(_main.Position / _clip.Frequency);
+        set
+        {
+            if (_clip is not null)
+            {
+                _main.Position = Math.Clamp((double)value * _clip.Frequency, 0, _clip.Samples);
+            }
+        }
+    }
+
+    /// <summary>Position of the main clip in sample frames; setting it is clamped to the clip.</summary>
+    public int TimeSamples
+    {
+        get => (int)_main.Position;
+        set
+        {
+            if (_clip is not null)
+            {
+                _main.Position = Math.Clamp(value, 0, _clip.Samples);
+            }
+        }
+    }
+
+    /// <summary>Plays the main clip: from the start when it was playing or paused, else from <see cref="Time"/>.</summary>
+    public void Play() => StartMain(0);
+
+    /// <summary>Plays the main clip after a delay in seconds of mixer time.</summary>
+    public void PlayDelayed(double seconds) => StartMain(_mixer.SecondsToFrames(Math.Max(0, seconds)));
+
+    /// <summary>Plays the main clip when <see cref="Mixer.Time"/> reaches <paramref name="mixerTime"/> (at once when it has passed).</summary>
+    public void PlayScheduled(double mixerTime) => PlayDelayed(mixerTime - _mixer.Time);
+
+    /// <summary>Plays a clip once over whatever the voice plays, scaled by <paramref name="volumeScale"/>.</summary>
+    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
+    {
+        ThrowIfDisposed();
+        if (clip is null || clip.IsDestroyed)
+        {
+            Log.Warning($"Voice '{Name}': one-shot without a clip skipped.");
+            return;
+        }
+        ClipPlayer? slot = _mixer.RentOneShot();
+        if (slot is null)
+        {
+            Log.Warning($"Voice '{Name}': no free one-shot slot, '{clip.Name}' skipped.");
+            return;
+        }
+        slot.Owner = this;
+        slot.Start(clip, 0, 0, loop: false, Math.Max(0f, volumeScale));
+        _oneShotsActive++;
+    }
+
+    /// <summary>Stops the main clip and every one-shot, rewinds, and clears the pause.</summary>
+    public void Stop()
+    {
+        ThrowIfDisposed();
+        _main.Stop();
+        StopOneShots();
+        IsPaused = false;
+    }
+
+    /// <summary>Holds the main clip and the one-shots where they are.</summary>
+    public void Pause()
+    {
+        ThrowIfDisposed();
+        if (_main.Active || _oneShotsActive > 0)
+        {
+            IsPaused = true;
+        }
+    }
+
+    /// <summary>Goes on from where <see cref="Pause"/> held.</summary>
+    public void UnPause()
+    {
+        ThrowIfDisposed();
+        IsPaused = false;
+    }
+
+    /// <summary>Stops everything and removes the voice from its mixer.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+        _main.Stop();
+        StopOneShots();
+        _mixer.Remove(this);
+        _disposed = true;
+    }
+
+    internal ClipPlayer Main => _main;
+
+    internal void OnPlayerFinished(ClipPlayer player)
+    {
+        if (!ReferenceEquals(player, _main))
+        {
+            _oneShotsActive--;
+            player.Owner = null;
+            player.Clip = null;
+        }
+        if (!_main.Active && _oneShotsActive == 0)
+        {
+            IsPaused = false;
+        }
+    }
+
+    private void StartMain(long delayFrames)
+    {
+        ThrowIfDisposed();
+        if (_clip is null || _clip.IsDestroyed)
+        {
+            Log.Warning($"Voice '{Name}': play without a clip skipped.");
+            return;
+        }
+        double start = _main.Active ? 0 : _main.Position;
+        if (start >= _clip.Samples)
+        {
+            start = 0;
+        }
+        _main.Start(_clip, start, delayFrames, _main.Loop, 1f);
+        IsPaused = false;
+    }
+
+    private void StopOneShots()
+    {
+        _mixer.StopOneShotsOf(this);
+        _oneShotsActive = 0;
+    }
+
+    private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(_disposed, this);
+}

@@ -1,0 +1,196 @@
+using System;
+using System.Collections.Generic;
+
+namespace Engine.Audio;
+
+/// <summary>
+/// Sums the playing voices into interleaved float stereo at the output rate (linear resampling), with a
+/// global volume and pause. Its clock moves only when it mixes or advances, so it is deterministic and a
+/// silent output can drive it from game time. Main thread only; no allocation per call.
+/// </summary>
+public sealed class Mixer
+{
+    /// <summary>The output rate used when none is given.</summary>
+    public const int DefaultOutputRate = 48000;
+
+    /// <summary>How many one-shots can sound at once when no capacity is given.</summary>
+    public const int DefaultOneShotCapacity = 32;
+
+    // Frame counts within this much of a whole number are taken as that number (keeps 1/60 s steps exact).
+    private const double FrameTolerance = 1e-6;
+
+    private readonly List<AudioVoice> _voices = new();
+    private readonly ClipPlayer[] _oneShots;
+    private float _volume = 1f;
+    private long _framesDone;
+    private double _pendingFrames;
+
+    /// <summary>Creates a mixer for an output rate in frames per second and a number of one-shot slots.</summary>
+    public Mixer(int outputRate = DefaultOutputRate, int oneShotCapacity = DefaultOneShotCapacity)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(outputRate, 1);
+        ArgumentOutOfRangeException.ThrowIfNegative(oneShotCapacity);
+        OutputRate = outputRate;
+        _oneShots = new ClipPlayer[oneShotCapacity];
+        for (int i = 0; i < _oneShots.Length; i++)
+        {
+            _oneShots[i] = new ClipPlayer();
+        }
+    }
+
+    /// <summary>Output frames per second.</summary>
+    public int OutputRate { get; }
+
+    /// <summary>Global volume from 0 to 1 (clamped).</summary>
+    public float Volume
+    {
+        get => _volume;
+        set => _volume = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>Global pause: voices hold still and the output is silent, except voices that ignore it.</summary>
+    public bool Paused { get; set; }
+
+    /// <summary>Seconds of output mixed or advanced so far; runs on while paused.</summary>
+    public double Time => (double)_framesDone / OutputRate;
+
+    /// <summary>The voices created and not yet disposed.</summary>
+    public int VoiceCount => _voices.Count;
+
+    /// <summary>Creates a voice; dispose it when its owner goes away.</summary>
+    public AudioVoice CreateVoice(string name = "")
+    {
+        var voice = new AudioVoice(this, name);
+        _voices.Add(voice);
+        return voice;
+    }
+
+    /// <summary>Overwrites <paramref name="stereo"/> (left, right, left, ...) with the next mixed frames.</summary>
+    public void Mix(Span<float> stereo)
+    {
+        if (stereo.Length % 2 != 0)
+        {
+            throw new ArgumentException("Stereo output needs an even number of samples.", nameof(stereo));
+        }
+        stereo.Clear();
+        int frames = stereo.Length / 2;
+        if (frames == 0)
+        {
+            return;
+        }
+        for (int v = 0; v < _voices.Count; v++)
+        {
+            AudioVoice voice = _voices[v];
+            if (voice.Main.Active)
+            {
+                Render(voice, voice.Main, stereo, frames);
+            }
+        }
+        for (int s = 0; s < _oneShots.Length; s++)
+        {
+            ClipPlayer slot = _oneShots[s];
+            if (slot.Active)
+            {
+                Render(slot.Owner!, slot, stereo, frames);
+            }
+        }
+        for (int i = 0; i < stereo.Length; i++)
+        {
+            stereo[i] = Math.Clamp(stereo[i], -1f, 1f);
+        }
+        _framesDone += frames;
+    }
+
+    /// <summary>Moves every voice on by <paramref name="seconds"/> without producing sound (the silent output's clock).</summary>
+    public void Advance(double seconds)
+    {
+        if (!(seconds > 0))
+        {
+            return;
+        }
+        _pendingFrames += seconds * OutputRate;
+        long frames = (long)Math.Floor(_pendingFrames + FrameTolerance);
+        if (frames <= 0)
+        {
+            return;
+        }
+        _pendingFrames = Math.Max(0, _pendingFrames - frames);
+        for (int v = 0; v < _voices.Count; v++)
+        {
+            AudioVoice voice = _voices[v];
+            if (voice.Main.Active)
+            {
+                Skip(voice, voice.Main, frames);
+            }
+        }
+        for (int s = 0; s < _oneShots.Length; s++)
+        {
+            ClipPlayer slot = _oneShots[s];
+            if (slot.Active)
+            {
+                Skip(slot.Owner!, slot, frames);
+            }
+        }
+        _framesDone += frames;
+    }
+
+    internal long SecondsToFrames(double seconds) => (long)Math.Floor(seconds * OutputRate + FrameTolerance);
+
+    internal ClipPlayer? RentOneShot()
+    {
+        for (int i = 0; i < _oneShots.Length; i++)
+        {
+            if (!_oneShots[i].Active)
+            {
+                return _oneShots[i];
+            }
+        }
+        return null;
+    }
+
+    internal void StopOneShotsOf(AudioVoice voice)
+    {
+        for (int i = 0; i < _oneShots.Length; i++)
+        {
+            ClipPlayer slot = _oneShots[i];
+            if (ReferenceEquals(slot.Owner, voice))
+            {
+                slot.Stop();
+                slot.Owner = null;
+                slot.Clip = null;
+            }
+        }
+    }
+
+    internal void Remove(AudioVoice voice) => _voices.Remove(voice);
+
+    private void Render(AudioVoice voice, ClipPlayer player, Span<float> stereo, int frames)
+    {
+        if (!IsRunning(voice, player))
+        {
+            return;
+        }
+        float gain = voice.Mute ? 0f : voice.Volume * player.VolumeScale * (voice.IgnoreMixerVolume ? 1f : _volume);
+        player.Render(stereo, frames, gain, Step(voice, player));
+    }
+
+    private void Skip(AudioVoice voice, ClipPlayer player, long frames)
+    {
+        if (IsRunning(voice, player))
+        {
+            player.Skip(frames, Step(voice, player));
+        }
+    }
+
+    private bool IsRunning(AudioVoice voice, ClipPlayer player)
+    {
+        if (player.Clip!.IsDestroyed)
+        {
+            player.Finish();
+            return false;
+        }
+        return !voice.IsPaused && (!Paused || voice.IgnoreMixerPause);
+    }
+
+    private double Step(AudioVoice voice, ClipPlayer player) => (double)player.Clip!.Frequency * voice.Pitch / OutputRate;
+}
