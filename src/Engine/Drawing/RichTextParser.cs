@@ -55,18 +55,17 @@ internal sealed class RichTextParser
 
     private bool TryApplyTag(ReadOnlySpan<char> tag, in TextStyle style, ParsedText result)
     {
-        tag = tag.Trim();
         if (tag.Length == 0)
         {
             return false;
         }
         if (tag[0] == '/')
         {
-            return TryClose(tag[1..].Trim());
+            return TryClose(tag[1..]);
         }
         var equals = tag.IndexOf('=');
-        var name = (equals < 0 ? tag : tag[..equals]).Trim();
-        var value = equals < 0 ? ReadOnlySpan<char>.Empty : Unquote(tag[(equals + 1)..].Trim());
+        var name = equals < 0 ? tag : tag[..equals];
+        var value = equals < 0 ? ReadOnlySpan<char>.Empty : Unquote(tag[(equals + 1)..]);
 
         if (equals < 0)
         {
