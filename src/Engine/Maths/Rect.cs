@@ -13,6 +13,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The rectangle of zero size at the origin.</summary>
     public static Rect Zero => default;
 
+    /// <summary>The rectangle from (0, 0) to (1, 1).</summary>
+    public static Rect Unit => new(0f, 0f, 1f, 1f);
+
+    /// <summary>The rectangle between two corners given by their coordinates.</summary>
+    public static Rect MinMax(float xMin, float yMin, float xMax, float yMax) => new(xMin, yMin, xMax - xMin, yMax - yMin);
+
     /// <summary>The rectangle spanning two corners given in any order.</summary>
     public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
@@ -50,6 +56,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>True when the two rectangles share an area; touching edges do not overlap.</summary>
     public bool Overlaps(Rect other) =>
         other.XMax > XMin && other.XMin < XMax && other.YMax > YMin && other.YMin < YMax;
+
+    /// <summary>The point at normalised coordinates inside the rectangle ((0, 0) is the minimum corner).</summary>
+    public Vector2 PointAt(Vector2 normalized) => new(X + Width * normalized.X, Y + Height * normalized.Y);
+
+    /// <summary>The smallest rectangle holding both.</summary>
+    public Rect Union(Rect other) =>
+        MinMax(MathF.Min(XMin, other.XMin), MathF.Min(YMin, other.YMin), MathF.Max(XMax, other.XMax), MathF.Max(YMax, other.YMax));
 
     /// <inheritdoc />
     public override string ToString() =>
