@@ -1,4 +1,5 @@
 using System;
+using Engine.Application;
 using Engine.Components;
 using Engine.Logging;
 using Engine.Routines;
@@ -7,9 +8,11 @@ using Engine.Scheduling;
 
 namespace Engine.Timing;
 
+using Input = Engine.Input.Input;
+
 /// <summary>
 /// Runs the frame cycle. <see cref="Step"/> runs exactly one frame, in this order:
-/// 1 advance time; 2 <see cref="FrameQueue.RunPending"/>; 3 <see cref="FrameStarting"/> (input);
+/// 1 advance time; 2 <see cref="FrameQueue.RunPending"/>; 3 the input's frame, then <see cref="FrameStarting"/>;
 /// 4 Start of components enabled since the last frame; 5 fixed steps (FixedUpdate, then <see cref="PhysicsStepping"/>, per step);
 /// 6 Update; 7 delayed calls and routines waiting for the next frame, a time, a condition or an operation;
 /// 8 LateUpdate; 9 <see cref="Drawing"/>; 10 routines waiting for the end of the frame; 11 destroys due;
@@ -70,6 +73,7 @@ public static class Runtime
         {
             Time.BeginFrame(seconds);
             RunFrameQueue();
+            Input.BeginFrame(Time.UnscaledTime);
             s_frameStarting.Raise();
             LifeCycle.RunPendingStarts();
             for (int steps = 0; Time.TryBeginFixedStep(steps); steps++)
@@ -120,6 +124,7 @@ public static class Runtime
         RoutineScheduler.Reset();
         DelayedCalls.Reset();
         FrameQueue.Clear();
+        Input.Reset();
         Time.Reset();
         s_firstSceneLoaded = false;
     }
@@ -132,6 +137,7 @@ public static class Runtime
             return;
         }
         s_firstSceneLoaded = true;
+        App.RunStartupHooks();
         s_beforeFirstScene.Raise();
     }
 
