@@ -45,8 +45,17 @@ public static class AnalyseUtility
     /// </summary>
     public static float GetAlpha(Vector2 a, Vector2 b, Vector2 c)
     {
-        float s = (a.Y - b.Y) / (a.X - b.X);
-        bool below = c.Y < s * c.X + (a.Y - s * a.X);
+        bool below;
+        if (a.X == b.X)
+        {
+            // A vertical side has no slope: c lies "below" when it is right of a→b.
+            below = Cross(a, b, c) < 0f;
+        }
+        else
+        {
+            float s = (a.Y - b.Y) / (a.X - b.X);
+            below = c.Y < s * c.X + (a.Y - s * a.X);
+        }
         if (below)
         {
             (a, b) = (b, a);
@@ -93,4 +102,6 @@ public static class AnalyseUtility
     // The shortest side's ends: a has the smaller x, or is the later touch when the two x are equal.
     private static float GetAlphaOfSide(Vector2 first, Vector2 second, Vector2 third) =>
         first.X < second.X ? GetAlpha(first, second, third) : GetAlpha(second, first, third);
+
+    private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }

@@ -70,6 +70,35 @@ public class AnalyseUtilityTests
         Assert.Equal(turn, AnalyseUtility.GetAlpha(PieceOn(top, left, right)), 3f);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f, 10f, -5f, 5f, 90f)]
+    [InlineData(0f, 10f, 0f, 0f, -5f, 5f, 90f)]
+    [InlineData(0f, 0f, 0f, 10f, 5f, 5f, -90f)]
+    [InlineData(0f, 10f, 0f, 0f, 5f, 5f, -90f)]
+    [InlineData(3f, 3f, 3f, 3f, 5f, 5f, 0f)]
+    public void A_vertical_side_points_so_that_c_lies_on_its_left_whichever_end_is_a(float ax, float ay, float bx, float by, float cx, float cy, float expected)
+    {
+        Assert.Equal(expected, AnalyseUtility.GetAlpha(new Vector2(ax, ay), new Vector2(bx, by), new Vector2(cx, cy)), 4f);
+    }
+
+    [Theory]
+    [InlineData(90f)]
+    [InlineData(-90f)]
+    public void A_piece_turned_a_quarter_reads_the_same_in_any_touch_order(float turn)
+    {
+        var template = new LetterPiece("A", default, 16f, 21f, true, 0f, false);
+        TriangleFeet.Upright(template, out Vector2 left, out Vector2 right, out Vector2 top);
+        var centre = new Vector2(500f, 400f);
+        // Exact quarter turns keep the shortest side exactly vertical.
+        Vector2 Turn(Vector2 p) => centre + (turn > 0f ? new Vector2(-p.Y, p.X) : new Vector2(p.Y, -p.X));
+        Vector2[] feet = { Turn(left), Turn(right), Turn(top) };
+
+        Assert.Equal(feet[0].X, feet[1].X);
+        Assert.Equal(turn, AnalyseUtility.GetAlpha(PieceOn(feet[0], feet[1], feet[2])), 4f);
+        Assert.Equal(turn, AnalyseUtility.GetAlpha(PieceOn(feet[1], feet[0], feet[2])), 4f);
+        Assert.Equal(turn, AnalyseUtility.GetAlpha(PieceOn(feet[2], feet[1], feet[0])), 4f);
+    }
+
     [Fact]
     public void A_piece_without_a_strictly_shortest_side_has_alpha_0()
     {
