@@ -45,7 +45,16 @@ public abstract class Piece : IEquatable<Piece>
     public Touch PtCTouch { get => ptCTouch; set => ptCTouch = value; }
 
     /// <summary>The mean of the three touch positions, in screen pixels.</summary>
-    public Vector2 Position => (ptATouch.Position + ptBTouch.Position + ptCTouch.Position) / 3f;
+    public Vector2 Position
+    {
+        get
+        {
+            Vector2 a = ptATouch.Position;
+            Vector2 b = ptBTouch.Position;
+            Vector2 c = ptCTouch.Position;
+            return new Vector2((a.X + b.X + c.X) / 3f, (a.Y + b.Y + c.Y) / 3f);
+        }
+    }
 
     /// <summary>Degrees added to <see cref="Alpha"/> so that 0 is the piece's upright pose.</summary>
     public abstract float CorrectionAngle { get; }
