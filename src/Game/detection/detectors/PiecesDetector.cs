@@ -1,0 +1,87 @@
+using System;
+using System.Collections.Generic;
+using Engine.Input;
+using Engine.Objects;
+using Kestavel.Detection.Analyses;
+using Kestavel.Detection.Models;
+
+namespace Kestavel.Detection.Detectors;
+
+/// <summary>
+/// Runs recognition once per frame: the live touches go through the active decks' analyses in order,
+/// each deck seeing only the touches the earlier ones left, and the frame's pieces are raised.
+/// </summary>
+public class PiecesDetector
+{
+    private const int PIECE_CAPACITY = 5;
+    private const int TOUCH_CAPACITY = 10;
+
+    private readonly List<Piece> currentPieces = new(PIECE_CAPACITY);
+    private readonly List<Touch> currentTouches = new(TOUCH_CAPACITY);
+    private DetectionConfiguration? internalConfiguration;
+
+    /// <summary>
+    /// Raised every detecting frame with the frame's pieces: the detector's own list, refilled next frame.
+    /// </summary>
+    public event Action<IReadOnlyList<Piece>>? CurrentPieces;
+
+    /// <summary>The registered configuration, looked up again while the cached one is missing or destroyed.</summary>
+    public DetectionConfiguration Configuration
+    {
+        get
+        {
+            if (!PlatformObject.IsAlive(internalConfiguration))
+            {
+                internalConfiguration = DetectionServices.Get<DetectionConfiguration>();
+            }
+            return internalConfiguration!;
+        }
+    }
+
+    /// <summary>The per-frame step over the platform's current touches, in the platform's order.</summary>
+    public void Detect(IReadOnlyList<Touch> touches)
+    {
+        DetectionConfiguration configuration = Configuration;
+        if (!configuration.IsDetecting)
+        {
+            return;
+        }
+        currentPieces.Clear();
+        currentTouches.Clear();
+        for (int t = 0; t < touches.Count; t++)
+        {
+            Touch touch = touches[t];
+            if (touch.Phase != TouchPhase.Ended && touch.Phase != TouchPhase.Canceled)
+            {
+                currentTouches.Add(touch);
+            }
+        }
+        if (currentTouches.Count >= 3)
+        {
+            RunDecks(configuration.Decks);
+        }
+        CurrentPieces?.Invoke(currentPieces);
+    }
+
+    private void RunDecks(IReadOnlyList<Deck> decks)
+    {
+        for (int d = 0; d < decks.Count; d++)
+        {
+            if (currentTouches.Count <= 2)
+            {
+                return;
+            }
+            Analyse analyse = decks[d].Analyse;
+            IReadOnlyList<Piece> pieces = analyse.GetPieces(currentTouches);
+            for (int p = 0; p < pieces.Count; p++)
+            {
+                currentPieces.Add(pieces[p]);
+            }
+            IReadOnlyList<Touch> used = analyse.UsedTouches;
+            for (int u = 0; u < used.Count; u++)
+            {
+                currentTouches.Remove(used[u]);
+            }
+        }
+    }
+}
