@@ -1,4 +1,5 @@
 using System;
+using Engine.Resources;
 using System.Collections.Generic;
 using System.IO;
 using System.Text.Json;
@@ -32,23 +33,10 @@ internal static class LettersDeckFile
 
     public static JsonDocument ReadDocument() => JsonDocument.Parse(File.ReadAllText(FilePath));
 
+    /// <summary>The shipped deck, read through the Engine's resources as the game reads it.</summary>
     public static LettersDeck Load()
     {
-        using JsonDocument document = ReadDocument();
-        JsonElement root = document.RootElement;
-        var pieces = new List<LetterPiece>();
-        foreach (JsonElement row in root.GetProperty("pieces").EnumerateArray())
-        {
-            JsonElement color = row.GetProperty("color");
-            pieces.Add(new LetterPiece(
-                row.GetProperty("id").GetString()!,
-                new Color(color.GetProperty("r").GetSingle(), color.GetProperty("g").GetSingle(), color.GetProperty("b").GetSingle(), color.GetProperty("a").GetSingle()),
-                row.GetProperty("d1").GetSingle(),
-                row.GetProperty("d2").GetSingle(),
-                row.GetProperty("iso").GetBoolean(),
-                row.GetProperty("correctionAngle").GetSingle(),
-                row.GetProperty("isSymmetrical").GetBoolean()));
-        }
-        return new LettersDeck(pieces.ToArray()) { Name = root.GetProperty("name").GetString()! };
+        Resources.ClearCache();
+        return Resources.Load<LettersDeck>(RESOURCE_PATH) ?? throw new InvalidDataException("The letters deck did not load.");
     }
 }
