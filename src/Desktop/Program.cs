@@ -42,6 +42,13 @@ public static class Program
             return 1;
         }
 
+        // Until the application layer listens to them, the window notices are logged.
+        host.Events.FocusChanged += focused => Log.Info(focused ? "Window focus gained" : "Window focus lost");
+        host.Events.MinimizedChanged += minimized => Log.Info(minimized ? "Window minimised" : "Window restored");
+        host.Events.PixelSizeChanged += (width, height) => Log.Info($"Window resized to {width} x {height} pixels");
+        host.Events.LowMemory += () => Log.Warning("The system is low on memory");
+        host.Events.QuitRequested += () => Log.Info("Quit requested");
+
         using (host)
         using (var scene = new TestScene(host.Mixer, TestScene.FindShippedFont()))
         {

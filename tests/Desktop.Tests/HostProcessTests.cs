@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.IO;
 using SkiaSharp;
@@ -78,22 +79,67 @@ public sealed class HostProcessTests : IDisposable
         Assert.Contains("keys.txt:2: 'NoSuchKey' is not a key name SDL knows.", run.Output);
     }
 
+    [Fact]
+    public void Window_under_xvfb_draws_with_opengl_and_plays_the_mixer_through_sdl()
+    {
+        string sound = Path.Combine(_folder, "sound.raw");
+        string png = Path.Combine(_folder, "window.png");
+        string script = Path.Combine(_folder, "beep.txt");
+        // A press makes the scene play its 1/8 s beep.
+        File.WriteAllText(script, "0.2 finger-down 1 300 300\n0.3 finger-up 1 300 300\n");
+        var environment = new Dictionary<string, string>
+        {
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = sound,
+        };
+
+        HostRun run = RunCommand("xvfb-run", ["-a", "-s", "-noreset", "dotnet", DesktopDll, "--frames", "45", "--screenshot", png, "--script", script], environment);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("video driver: x11", run.Output);
+        Assert.Contains("drawing with OpenGL", run.Output);
+        Assert.Contains("Sound through SDL's 'disk' driver", run.Output);
+        using (SKBitmap bitmap = DecodePng(png))
+        {
+            Assert.Equal(DesktopHost.DefaultWidth, bitmap.Width);
+        }
+        // The device got float stereo at 48 kHz with about 1/8 s of beep in it.
+        byte[] bytes = File.ReadAllBytes(sound);
+        int loud = 0;
+        for (int i = 0; i + 4 <= bytes.Length; i += 4)
+        {
+            if (Math.Abs(BitConverter.ToSingle(bytes, i)) > 0.01f)
+            {
+                loud++;
+            }
+        }
+        Assert.InRange(loud / 2.0 / 48000, 0.08, 0.13);
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    private static HostRun Run(params string[] args)
+    private static string DesktopDll => Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
+
+    private static HostRun Run(params string[] args) => RunCommand("dotnet", [DesktopDll, .. args], new Dictionary<string, string>());
+
+    private static HostRun RunCommand(string command, string[] args, Dictionary<string, string> environment)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo(command)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Desktop.dll"));
         foreach (string arg in args)
         {
             start.ArgumentList.Add(arg);
         }
-        using Process process = Process.Start(start)!;
+        foreach (KeyValuePair<string, string> variable in environment)
+        {
+            start.Environment[variable.Key] = variable.Value;
+        }
+        using Process process = Process.Start(start)
+            ?? throw new InvalidOperationException($"'{command}' could not be started.");
         var stderr = process.StandardError.ReadToEndAsync();
         string stdout = process.StandardOutput.ReadToEnd();
         if (!process.WaitForExit(TimeSpan.FromSeconds(60)))

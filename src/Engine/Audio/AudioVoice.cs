@@ -9,6 +9,9 @@ namespace Engine.Audio;
 /// </summary>
 public sealed class AudioVoice : IDisposable
 {
+    /// <summary>The highest pitch a voice takes.</summary>
+    public const float MaxPitch = 16f;
+
     private readonly Mixer _mixer;
     private readonly ClipPlayer _main = new();
     private AudioClip? _clip;
@@ -42,19 +45,20 @@ public sealed class AudioVoice : IDisposable
         }
     }
 
-    /// <summary>Volume from 0 to 1 (values outside are clamped); scales the one-shots too.</summary>
+    /// <summary>Volume from 0 to 1 (values outside are clamped, NaN counts as 0); scales the one-shots too.</summary>
     public float Volume
     {
         get => _volume;
-        set => _volume = Math.Clamp(value, 0f, 1f);
+        set => _volume = Mixer.ClampGain(value, 1f);
     }
 
-    /// <summary>Playback speed factor (1 normal); negative values count as 0. Applies to the one-shots too.</summary>
+    /// <summary>Playback speed factor (1 normal); negative values and NaN count as 0. Applies to the one-shots too.</summary>
     public float Pitch
     {
         get => _pitch;
-        set => _pitch = Math.Max(0f, value);
+        set => _pitch = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, MaxPitch);
     }
+
 
     /// <summary>Whether the main clip starts again when it reaches its end.</summary>
     public bool Loop
@@ -86,7 +90,7 @@ public sealed class AudioVoice : IDisposable
         {
             if (_clip is not null)
             {
-                _main.Position = Math.Clamp((double)value * _clip.Frequency, 0, _clip.Samples);
+                _main.Position = float.IsNaN(value) ? 0 : Math.Clamp((double)value * _clip.Frequency, 0, _clip.Samples);
             }
         }
     }
@@ -108,7 +112,7 @@ public sealed class AudioVoice : IDisposable
     public void Play() => StartMain(0);
 
     /// <summary>Plays the main clip after a delay in seconds of mixer time.</summary>
-    public void PlayDelayed(double seconds) => StartMain(_mixer.SecondsToFrames(Math.Max(0, seconds)));
+    public void PlayDelayed(double seconds) => StartMain(_mixer.SecondsToFrames(double.IsFinite(seconds) && seconds > 0 ? seconds : 0));
 
     /// <summary>Plays the main clip when <see cref="Mixer.Time"/> reaches <paramref name="mixerTime"/> (at once when it has passed).</summary>
     public void PlayScheduled(double mixerTime) => PlayDelayed(mixerTime - _mixer.Time);
@@ -129,7 +133,7 @@ public sealed class AudioVoice : IDisposable
             return;
         }
         slot.Owner = this;
-        slot.Start(clip, 0, 0, loop: false, Math.Max(0f, volumeScale));
+        slot.Start(clip, 0, 0, loop: false, Mixer.ClampGain(volumeScale, float.MaxValue));
         _oneShotsActive++;
     }
 

@@ -45,7 +45,7 @@ public sealed class Mixer
     public float Volume
     {
         get => _volume;
-        set => _volume = Math.Clamp(value, 0f, 1f);
+        set => _volume = ClampGain(value, 1f);
     }
 
     /// <summary>Global pause: voices hold still and the output is silent, except voices that ignore it.</summary>
@@ -133,6 +133,8 @@ public sealed class Mixer
         }
         _framesDone += frames;
     }
+
+    internal static float ClampGain(float value, float max) => float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, max);
 
     internal long SecondsToFrames(double seconds) => (long)Math.Floor(seconds * OutputRate + FrameTolerance);
 

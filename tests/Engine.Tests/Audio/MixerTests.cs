@@ -294,6 +294,30 @@ public class MixerTests
         AssertClose([1f, 1f], Mix(mixer, 1));
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void Non_finite_settings_never_put_noise_or_a_crash_into_the_mix(float value)
+    {
+        var mixer = new Mixer(Rate) { Volume = value };
+        mixer.Volume = Math.Clamp(mixer.Volume, 0.5f, 1f);
+        AudioVoice voice = Voice(mixer, Ramp(100));
+        voice.Loop = true;
+        voice.Volume = value;
+        voice.Pitch = value;
+        voice.Time = value;
+        voice.Play();
+        voice.PlayDelayed(value);
+        voice.PlayOneShot(Ramp(50), value);
+
+        float[] output = Mix(mixer, 64);
+        mixer.Advance(value);
+
+        Assert.All(output, s => Assert.True(float.IsFinite(s) && Math.Abs(s) <= 1f));
+        Assert.InRange(voice.Pitch, 0f, AudioVoice.MaxPitch);
+    }
+
     [Fact]
     public void Disposed_voice_leaves_the_mixer_and_refuses_play()
     {
