@@ -45,6 +45,7 @@ public sealed class SceneObject : PlatformObject
             parent.AttachNewChild(Transform);
             ActiveInHierarchy = activeSelf && parent.SceneObject.ActiveInHierarchy;
         }
+        LifeCycle.ComponentAdded(Transform);
     }
 
     /// <summary>Makes a template: an object outside every scene, copied into scenes with <see cref="PlatformObject.Instantiate{T}"/>.</summary>

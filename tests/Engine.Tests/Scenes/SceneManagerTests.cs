@@ -261,6 +261,21 @@ public class SceneManagerTests : IDisposable
     }
 
     [Fact]
+    public void Object_deactivated_by_its_builder_does_not_wake_with_the_scene()
+    {
+        SceneCatalog.Register("Hidden", _ =>
+        {
+            var hidden = new SceneObject("hidden");
+            hidden.AddComponent<Recorder>();
+            hidden.SetActive(false);
+            new SceneObject("shown").AddComponent<Recorder>();
+        });
+        SceneManager.LoadScene("Hidden");
+        _rt.Frame();
+        Assert.Equal(new[] { "shown.Awake", "shown.OnEnable" }, Journal.Lines);
+    }
+
+    [Fact]
     public void Catalogue_refuses_a_second_scene_of_the_same_name()
     {
         Assert.Throws<ArgumentException>(() => SceneCatalog.Register("Home", _ => { }));
