@@ -164,6 +164,9 @@ public abstract class Component : PlatformObject
     {
     }
 
+    /// <summary>Sets the enabled flag of a component that has not woken yet (copies being built).</summary>
+    internal void SetEnabledBeforeAwake(bool value) => _enabled = value || this is Transform;
+
     /// <summary>Number of routines running on this component.</summary>
     internal int RoutineCount => _routines?.Count ?? 0;
 

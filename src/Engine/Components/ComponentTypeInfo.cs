@@ -57,7 +57,18 @@ internal sealed class ComponentTypeInfo
 
     private static bool Overrides(Type type, string hook)
     {
-        MethodInfo? method = type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        return method is not null && method.GetBaseDefinition().DeclaringType == typeof(Component) && method.DeclaringType != typeof(Component);
+        const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (Type? t = type; t is not null && t != typeof(Component); t = t.BaseType)
+        {
+            foreach (MethodInfo method in t.GetMethods(declared))
+            {
+                if (method.Name == hook && method.IsVirtual && method.GetParameters().Length == 0
+                    && method.GetBaseDefinition().DeclaringType == typeof(Component))
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 }

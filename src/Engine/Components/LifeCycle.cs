@@ -180,6 +180,7 @@ internal static class LifeCycle
                 o.BeginDestruction();
                 components.AddRange(o.Components);
             }
+            components.Sort(ComponentOrder.Instance);
             foreach (Component component in components)
             {
                 if (component.IsEnabledState)

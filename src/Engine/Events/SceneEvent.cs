@@ -7,7 +7,7 @@ namespace Engine.Events;
 /// A parameterless event whose listeners are bound by scene builders or by code. Raising calls every
 /// listener synchronously over a snapshot of the list; a listener's exception is not caught.
 /// </summary>
-public class SceneEvent
+public class SceneEvent : IListenerCopy
 {
     private Action[] _listeners = Array.Empty<Action>();
 
@@ -48,5 +48,16 @@ public class SceneEvent
         {
             listener();
         }
+    }
+
+    void IListenerCopy.CopyListenersFrom(object original, Func<Delegate, Delegate> remap)
+    {
+        Action[] source = ((SceneEvent)original)._listeners;
+        var copy = new Action[source.Length];
+        for (int i = 0; i < source.Length; i++)
+        {
+            copy[i] = (Action)remap(source[i]);
+        }
+        _listeners = copy;
     }
 }

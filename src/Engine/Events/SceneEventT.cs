@@ -7,7 +7,7 @@ namespace Engine.Events;
 /// A one-argument event whose listeners are bound by scene builders or by code. Raising calls every
 /// listener synchronously over a snapshot of the list; a listener's exception is not caught.
 /// </summary>
-public class SceneEvent<T>
+public class SceneEvent<T> : IListenerCopy
 {
     private Action<T>[] _listeners = Array.Empty<Action<T>>();
 
@@ -48,5 +48,16 @@ public class SceneEvent<T>
         {
             listener(value);
         }
+    }
+
+    void IListenerCopy.CopyListenersFrom(object original, Func<Delegate, Delegate> remap)
+    {
+        Action<T>[] source = ((SceneEvent<T>)original)._listeners;
+        var copy = new Action<T>[source.Length];
+        for (int i = 0; i < source.Length; i++)
+        {
+            copy[i] = (Action<T>)remap(source[i]);
+        }
+        _listeners = copy;
     }
 }

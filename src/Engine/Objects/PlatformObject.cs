@@ -41,6 +41,18 @@ public abstract class PlatformObject
     /// <summary>Destroys the object now (for tests and tools; game code uses <see cref="Destroy"/>).</summary>
     public static void DestroyImmediate(PlatformObject? obj) => Destruction.Now(obj);
 
+    /// <summary>
+    /// Copies <paramref name="original"/>. A scene object is copied with its descendants, their components and
+    /// the components' stored fields; references inside the copy to objects, transforms and components of the
+    /// copied tree point to their copies, other references (data assets included) are kept. A component gives
+    /// the matching component of the copied object. Copies keep the names and active flags of their originals.
+    /// Under <paramref name="parent"/> the copy keeps the original's local placement and goes last among the
+    /// children; without one it goes to the top of the active scene at the original's world position and rotation.
+    /// Components of the copy wake (Awake, then OnEnable) after the whole copy is made.
+    /// </summary>
+    public static T Instantiate<T>(T original, Transform? parent = null) where T : PlatformObject =>
+        (T)Cloner.Clone(original, parent);
+
     /// <summary>Marks the object destroyed; later reads of <see cref="IsAlive"/> are false.</summary>
     protected internal void MarkDestroyed() => IsDestroyed = true;
 

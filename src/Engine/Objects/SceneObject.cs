@@ -27,17 +27,28 @@ public sealed class SceneObject : PlatformObject
     {
     }
 
-    private SceneObject(string name, Scene? scene)
+    /// <summary>Makes an object in <paramref name="scene"/> (none: a template), at the top or as the last child of <paramref name="parent"/>.</summary>
+    internal SceneObject(string name, Scene? scene, Transform? parent = null, bool activeSelf = true)
     {
         Name = name ?? throw new ArgumentNullException(nameof(name));
         Scene = scene;
+        _activeSelf = activeSelf;
         Transform = (Transform)Component.Construct(this, typeof(Transform));
         Components.Add(Transform);
-        scene?.Roots.Add(this);
-        ActiveInHierarchy = scene is { IsLoaded: true };
+        if (parent is null)
+        {
+            scene?.Roots.Add(this);
+            ActiveInHierarchy = activeSelf && scene is { IsLoaded: true };
+        }
+        else
+        {
+            parent.AttachNewChild(Transform);
+            ActiveInHierarchy = activeSelf && parent.SceneObject.ActiveInHierarchy;
+        }
+        LifeCycle.ComponentAdded(Transform);
     }
 
-    /// <summary>Makes a template: an object outside every scene, copied into scenes by cloning.</summary>
+    /// <summary>Makes a template: an object outside every scene, copied into scenes with <see cref="PlatformObject.Instantiate{T}"/>.</summary>
     public static SceneObject CreateTemplate(string name) => new(name, null);
 
     /// <summary>The object's transform.</summary>
@@ -124,6 +135,19 @@ public sealed class SceneObject : PlatformObject
                         $"'{Name}' already has a {existing.GetType().Name}; only one {exclusive.Name} can sit on one object.");
                 }
             }
+        }
+        Component component = Component.Construct(this, type);
+        Components.Add(component);
+        LifeCycle.ComponentAdded(component);
+        return component;
+    }
+
+    /// <summary>Adds a component as a copy is being built: no one-per-object check.</summary>
+    internal Component AddCopiedComponent(Type type)
+    {
+        if (typeof(Transform).IsAssignableFrom(type))
+        {
+            return ReplaceTransform(type);
         }
         Component component = Component.Construct(this, type);
         Components.Add(component);

@@ -89,6 +89,7 @@ public static class Runtime
             s_drawing.Raise();
             RoutineScheduler.RunEndOfFrame();
             Destruction.RunDue(Time.PreciseGameTime);
+            SceneManager.RunPendingOperations();
             LifeCycle.Compact();
         }
         finally
@@ -119,6 +120,7 @@ public static class Runtime
             throw new InvalidOperationException("Runtime.Reset cannot be called from inside a frame.");
         }
         SceneManager.Reset();
+        SceneCatalog.Clear();
         Destruction.Reset();
         LifeCycle.Reset();
         RoutineScheduler.Reset();
