@@ -80,9 +80,15 @@ public sealed class DrawListPainter : IDisposable
                     canvas.ClipRect(SkiaConversions.ToDown(c.Rect), SKClipOperation.Intersect, true);
                     break;
                 case DrawCommandKind.PushSpriteMask:
+                {
+                    // The layer keeps only what lies inside the mask's quad; the mask's alpha cuts the rest at the pop.
                     Push(ref _maskStack, ref maskDepth, index);
-                    canvas.SaveLayer();
+                    SetLocalMatrix(canvas, c.Transform);
+                    var bounds = SkiaConversions.ToDown(c.Rect);
+                    canvas.SaveLayer(bounds, null);
+                    canvas.ClipRect(bounds, SKClipOperation.Intersect, true);
                     break;
+                }
                 case DrawCommandKind.PopMask:
                     PopMask(canvas, commands[_maskStack[--maskDepth]]);
                     break;
