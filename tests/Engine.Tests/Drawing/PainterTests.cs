@@ -145,6 +145,47 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void Painting_a_steady_frame_allocates_nothing()
+    {
+        using var font = TestContent.LoadAndika();
+        using var bold = font.BoldFace!;
+        using var label = new TextLayout();
+        var panel = new Sprite(_panel, new Rect(0, 0, 32, 32), new Vector2(0.5f, 0.5f), 1f, new SpriteBorder(8, 8, 8, 8));
+        var disc = Sprite.FromTexture(_disc, 1f);
+        var arrow = ArrowSprite;
+        var style = TextStyle.Create(font, 14f, Color.White);
+        using var target = new RasterTarget(128, 128);
+        void Frame()
+        {
+            _list.Clear();
+            label.Update("<b>Hello</b> <color=red>world</color>", style, new Rect(0, 0, 100, 40));
+            _list.PushOpacity(0.8f, default);
+            _list.AddSprite(arrow, At(40, 40, 30f), new Color(1f, 0.5f, 0.5f, 0.7f), default, flipX: true);
+            _list.AddImage(panel, At(64, 64), new Rect(-40, -20, 80, 40), Color.White, ImageOptions.Sliced(), default);
+            _list.AddImage(panel, At(64, 64), new Rect(-20, -20, 40, 40), Color.White, ImageOptions.Filled(FillMethod.Radial360, 0.4f), default);
+            _list.AddRawImage(_checker, At(100, 100), new Rect(-10, -10, 20, 20), new Rect(0, 0, 3, 3), Color.White, default);
+            _list.PushSpriteMask(disc, At(64, 64), new Rect(-30, -30, 60, 60), default);
+            _list.AddText(label, At(10, 100), Color.White, default);
+            _list.AddRing(At(64, 64), Vector2.Zero, 10, 20, Color.Green, default);
+            _list.PopMask();
+            _list.PopOpacity();
+            target.Clear(Background);
+            _painter.Paint(target, _list);
+        }
+        Frame();
+        Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            Frame();
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void Painting_restores_the_canvas_it_was_given()
     {
         using var target = new RasterTarget(16, 16);
