@@ -35,6 +35,12 @@ public sealed class DrawListPainter : IDisposable
     /// <summary>The GPU context textures are uploaded to, or null for raster canvases.</summary>
     public GRContext? GpuContext => _images.Gpu;
 
+    /// <summary>
+    /// Smooth the edges of image quads (on by default). Turning it off lowers the raster cost of rotated images and
+    /// changes nothing for sprites whose textures end in transparent pixels; shapes and text stay smooth.
+    /// </summary>
+    public bool ImageEdgeAntialiasing { get; set; } = true;
+
     /// <summary>Number of textures with a cached image.</summary>
     public int CachedTextureCount => _images.Count;
 
@@ -80,9 +86,15 @@ public sealed class DrawListPainter : IDisposable
                     canvas.ClipRect(SkiaConversions.ToDown(c.Rect), SKClipOperation.Intersect, true);
                     break;
                 case DrawCommandKind.PushSpriteMask:
+                {
+                    // The layer keeps only what lies inside the mask's quad; the mask's alpha cuts the rest at the pop.
                     Push(ref _maskStack, ref maskDepth, index);
-                    canvas.SaveLayer();
+                    SetLocalMatrix(canvas, c.Transform);
+                    var bounds = SkiaConversions.ToDown(c.Rect);
+                    canvas.SaveLayer(bounds, null);
+                    canvas.ClipRect(bounds, SKClipOperation.Intersect, true);
                     break;
+                }
                 case DrawCommandKind.PopMask:
                     PopMask(canvas, commands[_maskStack[--maskDepth]]);
                     break;
@@ -183,7 +195,6 @@ public sealed class DrawListPainter : IDisposable
                 {
                     canvas.DrawImage(image, SkiaConversions.ToImagePixels(quads[i].Source, texture.Height), SkiaConversions.ToDown(quads[i].Target), sampling, _paint);
                 }
-                _paint.IsAntialias = true;
                 break;
             }
             case ImageType.Filled when options.FillAmount < 1f:
@@ -342,6 +353,7 @@ public sealed class DrawListPainter : IDisposable
 
     private void SetSolid(Color color, float opacity)
     {
+        _paint.IsAntialias = true;
         _paint.Color = SkiaConversions.ToSKColor(color with { A = color.A * opacity });
     }
 
@@ -350,6 +362,7 @@ public sealed class DrawListPainter : IDisposable
         var alpha = (byte)MathF.Round(Math.Clamp(tint.A * opacity, 0f, 1f) * 255f);
         _paint.Color = new SKColor(255, 255, 255, alpha);
         _paint.ColorFilter = TintFilter(tint);
+        _paint.IsAntialias = ImageEdgeAntialiasing;
     }
 
     private SKColorFilter? TintFilter(Color tint)

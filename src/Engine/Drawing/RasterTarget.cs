@@ -12,6 +12,7 @@ namespace Engine.Drawing;
 public sealed class RasterTarget : IDisposable
 {
     private readonly SKSurface _surface;
+    private readonly SKCanvas _canvas;
 
     /// <summary>Creates a target of fully transparent pixels.</summary>
     public RasterTarget(int width, int height)
@@ -24,7 +25,9 @@ public sealed class RasterTarget : IDisposable
         Height = height;
         _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"Skia could not create a {width} x {height} raster surface.");
-        _surface.Canvas.Clear(SKColors.Transparent);
+        // Kept: every read of SKSurface.Canvas allocates a wrapper.
+        _canvas = _surface.Canvas;
+        _canvas.Clear(SKColors.Transparent);
     }
 
     /// <summary>Width in pixels.</summary>
@@ -34,10 +37,10 @@ public sealed class RasterTarget : IDisposable
     public int Height { get; }
 
     /// <summary>The canvas to paint on (origin top-left, as Skia's).</summary>
-    public SKCanvas Canvas => _surface.Canvas;
+    public SKCanvas Canvas => _canvas;
 
     /// <summary>Fills every pixel with a colour.</summary>
-    public void Clear(Color color) => _surface.Canvas.Clear(SkiaConversions.ToSKColor(color));
+    public void Clear(Color color) => _canvas.Clear(SkiaConversions.ToSKColor(color));
 
     /// <summary>The pixel at (x, y) with the origin at the bottom-left.</summary>
     public Color32 GetPixel(int x, int y)

@@ -114,15 +114,24 @@ public sealed class Texture : PlatformObject, IDisposable
     public void Apply(bool updateMipmaps = true, bool makeNoLongerReadable = false)
     {
         var pixels = ReadablePixels();
-        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var rowBytes = Width * 4;
-        var topDown = new byte[rowBytes * Height];
-        var source = MemoryMarshal.AsBytes(pixels.AsSpan());
+        // Skia draws premultiplied images much faster than straight-alpha ones, which it converts on every draw.
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var premultiplied = new byte[Width * Height * 4];
         for (var row = 0; row < Height; row++)
         {
-            source.Slice(row * rowBytes, rowBytes).CopyTo(topDown.AsSpan((Height - 1 - row) * rowBytes, rowBytes));
+            var source = pixels.AsSpan(row * Width, Width);
+            var target = premultiplied.AsSpan((Height - 1 - row) * Width * 4, Width * 4);
+            for (var x = 0; x < source.Length; x++)
+            {
+                var p = source[x];
+                var o = x * 4;
+                target[o] = Premultiply(p.R, p.A);
+                target[o + 1] = Premultiply(p.G, p.A);
+                target[o + 2] = Premultiply(p.B, p.A);
+                target[o + 3] = p.A;
+            }
         }
-        var image = SKImage.FromPixelCopy(info, topDown, rowBytes)
+        var image = SKImage.FromPixelCopy(info, premultiplied, Width * 4)
             ?? throw new InvalidOperationException($"Skia could not create an image for the texture '{Name}'.");
         _image?.Dispose();
         _image = image;
@@ -165,6 +174,8 @@ public sealed class Texture : PlatformObject, IDisposable
         _pixels = null;
         MarkDestroyed();
     }
+
+    private static byte Premultiply(byte channel, byte alpha) => alpha == 255 ? channel : (byte)((channel * alpha + 127) / 255);
 
     private Color32[] ReadablePixels()
     {
