@@ -19,7 +19,7 @@ public static class Input
     private const int HostChannel = 0;
 
     private static readonly InputEvents s_hostEvents = new();
-    private static readonly List<SourceChannel> s_sources = new();
+    private static readonly List<InputSourceChannel> s_sources = new();
     private static readonly TouchTracker s_touches = new();
     private static readonly ButtonStates s_keys = new(Enum.GetValues<Key>().Length);
     private static readonly ButtonStates s_mouse = new(Enum.GetValues<MouseButton>().Length);
@@ -139,7 +139,7 @@ public static class Input
         {
             throw new ArgumentException("This input source is already added.", nameof(source));
         }
-        s_sources.Add(new SourceChannel(source, new InputEvents(), s_nextChannel++));
+        s_sources.Add(new InputSourceChannel(source, new InputEvents(), s_nextChannel++));
     }
 
     /// <summary>Removes a source; its touches still down are reported as cancelled in the next frame.</summary>
@@ -170,7 +170,7 @@ public static class Input
         Apply(s_hostEvents, HostChannel, time);
         for (int i = 0; i < s_sources.Count; i++)
         {
-            SourceChannel channel = s_sources[i];
+            InputSourceChannel channel = s_sources[i];
             channel.Events.Clear();
             try
             {
@@ -285,6 +285,4 @@ public static class Input
         }
         return -1;
     }
-
-    private readonly record struct SourceChannel(IInputSource Source, InputEvents Events, int Channel);
 }
