@@ -31,6 +31,9 @@ internal sealed class BuildReport
                 text.AppendLine($"  short (fewer than {WordDatabaseFormat.MinWordsPerLetter}): " +
                                 string.Join(", ", shortLetters.Select(l => $"{l} ({locale.CountByLetter[l]})")));
             }
+            List<string> empty = locale.Locale.Letters.Where(l => locale.CountByLetter[l] == 0).ToList();
+            if (empty.Count > 0)
+                text.AppendLine("  NO WORDS AT ALL: " + string.Join(", ", empty));
             if (MissingLetterSounds.TryGetValue(locale.Locale.Name, out List<string>? sounds) && sounds.Count > 0)
                 text.AppendLine("  letter sounds missing: " + string.Join(", ", sounds));
             foreach (string problem in locale.Problems)
@@ -67,6 +70,10 @@ internal sealed class BuildReport
             writer.WriteEndObject();
             writer.WriteStartArray("shortLetters");
             foreach (string letter in locale.ShortLetters())
+                writer.WriteStringValue(letter);
+            writer.WriteEndArray();
+            writer.WriteStartArray("lettersWithoutWords");
+            foreach (string letter in locale.Locale.Letters.Where(l => locale.CountByLetter[l] == 0))
                 writer.WriteStringValue(letter);
             writer.WriteEndArray();
             writer.WriteEndObject();

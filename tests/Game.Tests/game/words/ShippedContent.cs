@@ -55,19 +55,31 @@ internal sealed class ShippedContent
         return infos;
     }
 
-    /// <summary>The letters the builder's report lists as short of words, per locale.</summary>
-    public Dictionary<string, HashSet<string>> ShortLetters()
+    /// <summary>The builder's report for each locale: words per letter, short letters, letters without words.</summary>
+    public Dictionary<string, LocaleReport> Report()
     {
         using JsonDocument document = ReadJson(Path.Combine(Root, "build-report.json"));
-        var result = new Dictionary<string, HashSet<string>>();
+        var result = new Dictionary<string, LocaleReport>();
         foreach (JsonElement locale in document.RootElement.GetProperty("locales").EnumerateArray())
         {
-            var letters = new HashSet<string>();
-            foreach (JsonElement letter in locale.GetProperty("shortLetters").EnumerateArray())
-                letters.Add(letter.GetString()!);
-            result[locale.GetProperty("locale").GetString()!] = letters;
+            var counts = new Dictionary<string, int>();
+            foreach (JsonProperty letter in locale.GetProperty("wordsPerLetter").EnumerateObject())
+                counts[letter.Name] = letter.Value.GetInt32();
+            result[locale.GetProperty("locale").GetString()!] = new LocaleReport(
+                counts, Strings(locale.GetProperty("shortLetters")), Strings(locale.GetProperty("lettersWithoutWords")));
         }
         return result;
+    }
+
+    /// <summary>What the builder's report says of one locale.</summary>
+    public sealed record LocaleReport(Dictionary<string, int> WordsPerLetter, HashSet<string> ShortLetters, HashSet<string> LettersWithoutWords);
+
+    private static HashSet<string> Strings(JsonElement array)
+    {
+        var strings = new HashSet<string>();
+        foreach (JsonElement item in array.EnumerateArray())
+            strings.Add(item.GetString()!);
+        return strings;
     }
 
     public string WordDatabasePath(string locale) => Path.Combine(Resources, "00_DB", $"Text_{locale}.json");

@@ -23,7 +23,7 @@ public sealed class ShippedContentTests
     [Fact]
     public void Every_shipped_locale_has_words_for_every_letter_of_its_language()
     {
-        Dictionary<string, HashSet<string>> shortLetters = _content.ShortLetters();
+        Dictionary<string, ShippedContent.LocaleReport> report = _content.Report();
         var faults = new List<string>();
         List<(string Locale, List<string> Letters)> languages = _content.Languages();
         Assert.NotEmpty(languages);
@@ -38,13 +38,22 @@ public sealed class ShippedContentTests
             }
             WordDatabaseFile database = WordDatabaseFile.Parse(File.ReadAllText(path));
             faults.AddRange(database.Faults.Select(f => $"{locale}: {f}"));
-            HashSet<string> reportedShort = shortLetters.GetValueOrDefault(locale) ?? [];
+            if (!report.TryGetValue(locale, out ShippedContent.LocaleReport? reported))
+            {
+                faults.Add($"{locale}: not in the builder's report");
+                continue;
+            }
             foreach (string letter in letters)
             {
                 int count = database.WordsBeginningWith(letter).Count;
-                int least = reportedShort.Contains(letter) ? 1 : MinWordsPerLetter;
+                // Short letters are those the report lists; a letter with no word at all must be listed as such.
+                int least = reported.LettersWithoutWords.Contains(letter) ? 0
+                    : reported.ShortLetters.Contains(letter) ? 1
+                    : MinWordsPerLetter;
                 if (count < least || count > MaxWordsPerLetter)
                     faults.Add($"{locale} {letter}: {count} words (wanted {least} to {MaxWordsPerLetter})");
+                if (reported.WordsPerLetter.GetValueOrDefault(letter, -1) != count)
+                    faults.Add($"{locale} {letter}: {count} words, the report says {reported.WordsPerLetter.GetValueOrDefault(letter, -1)}");
             }
             foreach (WordDatabaseFile.Entry entry in database.Entries)
             {
