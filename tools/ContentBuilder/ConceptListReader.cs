@@ -19,7 +19,7 @@ internal static class ConceptListReader
             string id = row.Cells[0];
             if (!ContentId.IsValid(id))
             {
-                problems.Add($"{where}: id '{id}' is not lower-case ASCII (a-z, 0-9, '_', '-')");
+                problems.Add($"{where}: id '{id}' is not lower-case ASCII (a-z, 0-9, '_', '-') or names a letter sound");
                 continue;
             }
             if (!concepts.TryAdd(id, new Concept(id, row.Cells[1])))

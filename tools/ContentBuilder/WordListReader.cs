@@ -27,7 +27,7 @@ internal static class WordListReader
             string word = row.Cells[1];
             if (!ContentId.IsValid(id))
             {
-                problems.Add($"{where}: id '{id}' is not lower-case ASCII (a-z, 0-9, '_', '-')");
+                problems.Add($"{where}: id '{id}' is not lower-case ASCII (a-z, 0-9, '_', '-') or names a letter sound");
                 continue;
             }
             if (word.Length < 3)
