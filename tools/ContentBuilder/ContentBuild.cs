@@ -13,7 +13,7 @@ internal sealed class ContentBuild(BuilderOptions options)
 {
     // Bump a version when the way its files are made changes, so that they are all remade.
     private const string PictureVersion = "picture-1";
-    private const string SpeechVersion = "speech-1";
+    private const string SpeechVersion = "speech-2";
     private static readonly int[] PictureSizes = [1024, 512];
 
     private readonly BuildReport _report = new();

@@ -41,9 +41,10 @@ internal static class SpeechRenderer
                 : ["-v", voice, "-s", WordsPerMinute, "-w", spoken, "--stdin"];
             await ExternalTool.RunAsync("espeak-ng", speak, input: text);
 
+            // -R seeds the dither, so that the same input always gives the same file.
             await ExternalTool.RunAsync("sox",
             [
-                spoken, "-c", "1", "-r", SampleRate.ToString(CultureInfo.InvariantCulture), "-b", "16", trimmed,
+                "-R", spoken, "-c", "1", "-r", SampleRate.ToString(CultureInfo.InvariantCulture), "-b", "16", trimmed,
                 "silence", "1", "0.01", "0.1%", "reverse", "silence", "1", "0.01", "0.1%", "reverse", "norm", "-1",
             ]);
 
