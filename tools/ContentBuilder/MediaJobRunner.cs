@@ -54,8 +54,9 @@ internal sealed class MediaJobRunner(BuildManifest manifest, string contentFolde
                     manifest.Record(job.RelativePath, job.Key);
                     Interlocked.Increment(ref _made);
                 }
-                catch (Exception e) when (e is ToolFailedException or InvalidOperationException or IOException)
+                catch (Exception e) when (e is not OperationCanceledException)
                 {
+                    // One bad icon or word must not stop the others: the failure goes into the report.
                     Failures[job.RelativePath] = e.Message;
                 }
             }
