@@ -74,11 +74,6 @@ internal static class SpeechRenderer
     public static string LetterNameSsml(string letter) =>
         $"<speak><say-as interpret-as=\"characters\">{System.Security.SecurityElement.Escape(letter)}</say-as></speak>";
 
-    /// <summary>espeak-ng phoneme input for the given phoneme mnemonics.</summary>
-    public static string PhonemeText(string phonemes)
-    {
-        if (phonemes.Contains("]]", StringComparison.Ordinal) || phonemes.Contains("[[", StringComparison.Ordinal))
-            throw new ArgumentException($"phonemes may not contain brackets: {phonemes}");
-        return $"[[{phonemes}]]";
-    }
+    /// <summary>espeak-ng phoneme input for phoneme mnemonics (the letter sound tables refuse brackets in them).</summary>
+    public static string PhonemeText(string phonemes) => $"[[{phonemes}]]";
 }
