@@ -1,10 +1,11 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Kestavel.Core.Extensions;
 
-/// <summary>Text tests, comparisons, title casing and splitting.</summary>
+/// <summary>Text tests, comparisons, title casing, splitting, trimming and parsing.</summary>
 public static partial class StringExtensions
 {
     /// <summary>True when the text is missing or has no characters.</summary>
@@ -49,6 +50,174 @@ public static partial class StringExtensions
             throw new ArgumentOutOfRangeException(nameof(count), "count must be at least 1");
         }
         return SplitParts(source, separator, count, options);
+    }
+
+    /// <summary>
+    /// The first <paramref name="maxLength"/> characters followed by <paramref name="append"/> when the text is longer;
+    /// otherwise, or for a missing or empty text or a negative length, the text unchanged.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(source))]
+    public static string? Truncate(this string? source, int maxLength, string append = "")
+    {
+        if (string.IsNullOrEmpty(source) || maxLength < 0 || source.Length <= maxLength)
+        {
+            return source;
+        }
+        return string.Concat(source.AsSpan(0, maxLength), append);
+    }
+
+    /// <summary>
+    /// The text with every occurrence of <paramref name="strToRemove"/> removed (ordinal, left to right).
+    /// <c>text.Remove("x")</c> reaches this one: the string's own Remove overloads take indexes.
+    /// </summary>
+    public static string Remove(this string source, string strToRemove)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        ArgumentException.ThrowIfNullOrEmpty(strToRemove);
+        return source.Replace(strToRemove, string.Empty, StringComparison.Ordinal);
+    }
+
+    /// <summary>True when either text ends with the other; false for a missing or empty source.</summary>
+    public static bool EndsWithFast(this string? source, string str)
+    {
+        ArgumentNullException.ThrowIfNull(str);
+        if (string.IsNullOrEmpty(source))
+        {
+            return false;
+        }
+        int i = source.Length - 1;
+        int j = str.Length - 1;
+        while (i >= 0 && j >= 0 && source[i] == str[j])
+        {
+            i--;
+            j--;
+        }
+        return (j < 0 && source.Length >= str.Length) || (i < 0 && str.Length >= source.Length);
+    }
+
+    /// <summary>True when either text starts with the other; false for a missing or empty source.</summary>
+    public static bool StartsWithFast(this string? source, string str)
+    {
+        ArgumentNullException.ThrowIfNull(str);
+        if (string.IsNullOrEmpty(source))
+        {
+            return false;
+        }
+        int i = 0;
+        while (i < source.Length && i < str.Length && source[i] == str[i])
+        {
+            i++;
+        }
+        return (i == str.Length && source.Length >= str.Length) || (i == source.Length && str.Length >= source.Length);
+    }
+
+    /// <summary>
+    /// The text without the leading and trailing characters that occur in <paramref name="str"/> (a set of characters);
+    /// an empty set trims white space. <c>text.Trim("xy")</c> reaches this one: the string's own Trim takes characters.
+    /// </summary>
+    public static string Trim(this string source, string str)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        ArgumentNullException.ThrowIfNull(str);
+        return source.Trim(str.ToCharArray());
+    }
+
+    /// <summary>True when the text holds no lower-case letter (an empty text included).</summary>
+    public static bool IsUpper(this string source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        foreach (char c in source)
+        {
+            if (char.IsLower(c))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>True when the text holds no upper-case letter (an empty text included).</summary>
+    public static bool IsLower(this string source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        foreach (char c in source)
+        {
+            if (char.IsUpper(c))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The text as a value of <paramref name="targetType"/>: for an enumeration the member of that exact name (or number,
+    /// or comma-separated names); otherwise the general conversion in the culture current at the call.
+    /// A text that does not convert raises the conversion's format, overflow, invalid-cast or argument error.
+    /// </summary>
+    public static object Parse(this string source, Type targetType)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        ArgumentNullException.ThrowIfNull(targetType);
+        if (targetType.IsEnum)
+        {
+            return Enum.Parse(targetType, source, ignoreCase: false);
+        }
+        return Convert.ChangeType(source, targetType, CultureInfo.CurrentCulture);
+    }
+
+    /// <summary><see cref="Parse(string, Type)"/> to <typeparamref name="T"/>.</summary>
+    public static T Parse<T>(this string source) => (T)source.Parse(typeof(T));
+
+    /// <summary>True with the parsed value; false with the default value of <typeparamref name="T"/> on any error.</summary>
+    public static bool TryParse<T>(this string source, [MaybeNullWhen(false)] out T result)
+    {
+        try
+        {
+            result = source.Parse<T>();
+            return true;
+        }
+        catch (Exception)
+        {
+            result = default;
+            return false;
+        }
+    }
+
+    /// <summary>The parsed value, or the default value of <typeparamref name="T"/> when parsing fails.</summary>
+    public static T? ParseOrDefault<T>(this string source) => source.TryParse(out T? result) ? result : default;
+
+    /// <summary>True when the text equals (ordinal, case-sensitive) any of <paramref name="compareStrings"/>.</summary>
+    public static bool EqualsMultiple(this string source, params string?[] compareStrings) =>
+        source.EqualsMultiple(StringComparison.Ordinal, compareStrings);
+
+    /// <summary>True when the text equals any of <paramref name="compareStrings"/> under <paramref name="comparison"/>.</summary>
+    public static bool EqualsMultiple(this string source, StringComparison comparison, params string?[] compareStrings)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        ArgumentNullException.ThrowIfNull(compareStrings);
+        foreach (string? candidate in compareStrings)
+        {
+            if (string.Equals(source, candidate, comparison))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>True when any of <paramref name="compareStrings"/> equals the text under <see cref="EqualsIgnoreCase"/>; missing equals missing.</summary>
+    public static bool EqualsMultipleIgnoreCase(this string? source, params string?[] compareStrings)
+    {
+        ArgumentNullException.ThrowIfNull(compareStrings);
+        foreach (string? candidate in compareStrings)
+        {
+            if (source.EqualsIgnoreCase(candidate))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static List<string> SplitParts(string source, string? separator, int count, StringSplitOptions options)
