@@ -1,16 +1,16 @@
 namespace Engine.Logging;
 
-/// <summary>The kinds of log lines.</summary>
+/// <summary>The kinds of log lines; the numbers are the log-type codes stored data and callers use.</summary>
 public enum LogLevel
 {
-    /// <summary>A flow line.</summary>
-    Info,
-    /// <summary>A skipped or refused operation.</summary>
-    Warning,
     /// <summary>Misuse or missing configuration.</summary>
-    Error,
-    /// <summary>A caught exception.</summary>
-    Exception,
+    Error = 0,
     /// <summary>A failed assertion.</summary>
-    Assert,
+    Assert = 1,
+    /// <summary>A skipped or refused operation.</summary>
+    Warning = 2,
+    /// <summary>A flow line.</summary>
+    Info = 3,
+    /// <summary>A caught exception.</summary>
+    Exception = 4,
 }
