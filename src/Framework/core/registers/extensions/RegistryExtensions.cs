@@ -113,14 +113,7 @@ public static class RegistryExtensions
     public static object CreateComponentService(Type t, Type rt)
     {
         RequireAssignable(t, rt);
-        SceneObject holder = ComponentServiceHolder;
-        Component? component = holder.GetComponent(t);
-        if (component.IsNull())
-        {
-            component = holder.AddComponent(t);
-            component.Flags = ObjectFlags.NotEditable;
-        }
-        return component!;
+        return ComponentServiceHolder.GetOrAddComponent(t, ObjectFlags.NotEditable);
     }
 
     /// <summary>A new <typeparamref name="T"/> made with its parameterless constructor, as an <typeparamref name="RT"/>.</summary>
