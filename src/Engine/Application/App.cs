@@ -162,7 +162,10 @@ public static class App
     /// <summary>Adds an action to run once before the first scene; registered after that moment, it runs at once.</summary>
     public static void RegisterStartupHook(Action hook) => s_startupHooks.Register(hook);
 
-    /// <summary>Runs the start-up hooks in registration order, the first time only; the runtime calls it before the first scene.</summary>
+    /// <summary>
+    /// Runs the start-up hooks the first time only: those declared by libraries with <see cref="StartupHookAttribute"/>,
+    /// then the registered ones in registration order. The runtime calls it before the first scene.
+    /// </summary>
     public static void RunStartupHooks() => s_startupHooks.RunAll();
 
     /// <summary>
@@ -202,7 +205,7 @@ public static class App
 
     /// <summary>
     /// Restores the defaults (for tests): identity from the entry assembly, folders and language
-    /// from the system, not paused, focused, no simulation, no opener, no links, no hooks.
+    /// from the system, not paused, focused, no simulation, no opener, no links, no registered hooks, hooks not run (declared hooks run again at the next run).
     /// Event subscribers stay.
     /// </summary>
     public static void Reset()

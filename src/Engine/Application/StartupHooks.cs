@@ -4,7 +4,10 @@ using Engine.Logging;
 
 namespace Engine.Application;
 
-/// <summary>Actions run once, in registration order, before the first scene; a failing hook is logged and the others still run.</summary>
+/// <summary>
+/// Actions run once before the first scene: those declared by libraries (<see cref="StartupHookAttribute"/>), then
+/// those registered, in registration order. A failing hook is logged and the others still run.
+/// </summary>
 internal sealed class StartupHooks
 {
     private readonly List<Action> _hooks = new();
@@ -31,8 +34,9 @@ internal sealed class StartupHooks
             return;
         }
         HaveRun = true;
-        // A hook may register another; it then runs at once.
-        Action[] hooks = _hooks.ToArray();
+        // Hooks declared by libraries first; a hook may register another, which then runs at once.
+        List<Action> hooks = DeclaredStartupHooks.Find();
+        hooks.AddRange(_hooks);
         _hooks.Clear();
         foreach (Action hook in hooks)
         {
