@@ -1,6 +1,7 @@
 using System;
 using Engine.Application;
 using Engine.Logging;
+using Engine.Scenes;
 using Engine.Timing;
 using Kestavel.Core.Application;
 using Xunit;
@@ -31,6 +32,20 @@ public sealed class KestaLogHandlerTests : IDisposable
         App.RunStartupHooks();
 
         Assert.IsType<KestaLogHandler>(Log.Handler);
+    }
+
+    [Fact]
+    public void A_release_build_installs_the_handler_before_the_first_scene_is_built()
+    {
+        Log.IsDebugBuild = false;
+        using RuntimeTestScope runtime = RuntimeTestScope.Begin();
+        ILogHandler? handlerWhileBuilding = null;
+        SceneCatalog.Register("First", _ => handlerWhileBuilding = Log.Handler);
+
+        SceneManager.LoadScene("First");
+        runtime.Frame();
+
+        Assert.IsType<KestaLogHandler>(handlerWhileBuilding);
     }
 
     [Fact]
