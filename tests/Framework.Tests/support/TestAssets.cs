@@ -15,6 +15,9 @@ public static class TestAssets
         return target;
     }
 
+    public static T Stored<T>(this object target, string storedName) =>
+        StoredFields.GetValue<T>(target, storedName) ?? throw new System.InvalidOperationException(storedName + " is not set");
+
     public static Sprite Sprite(string name = "sprite") =>
         new(new Texture(1, 1, name), new Rect(0f, 0f, 1f, 1f), new Vector2(0.5f, 0.5f), name: name);
 }
