@@ -24,6 +24,20 @@ public static class StoredFields
     public static FieldInfo? Find(Type type, string storedName) =>
         s_byName.GetOrAdd(type, CollectByName).TryGetValue(storedName, out FieldInfo? field) ? field : null;
 
+    /// <summary>The value of <paramref name="target"/>'s stored field <paramref name="storedName"/>, as scene data reads it.</summary>
+    public static T? GetValue<T>(object target, string storedName)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        return (T?)Require(target.GetType(), storedName).GetValue(target);
+    }
+
+    /// <summary>Sets <paramref name="target"/>'s stored field <paramref name="storedName"/>, as scene data writes it.</summary>
+    public static void SetValue(object target, string storedName, object? value)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        Require(target.GetType(), storedName).SetValue(target, value);
+    }
+
     /// <summary>
     /// The name a field is stored under: its declared name (a keyword field <c>@params</c> is "params"),
     /// or the property name for the backing field of an auto-property marked <c>[field: Stored]</c>.
@@ -54,6 +68,13 @@ public static class StoredFields
             return field.GetCustomAttribute<NotStoredAttribute>() is null && !field.IsInitOnly;
         }
         return field.GetCustomAttribute<StoredAttribute>() is not null;
+    }
+
+    private static FieldInfo Require(Type type, string storedName)
+    {
+        ArgumentNullException.ThrowIfNull(storedName);
+        return Find(type, storedName)
+            ?? throw new ArgumentException($"{type.Name} has no stored field named '{storedName}'.", nameof(storedName));
     }
 
     private static Dictionary<string, FieldInfo> CollectByName(Type type)

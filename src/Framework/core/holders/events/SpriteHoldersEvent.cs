@@ -1,0 +1,10 @@
+using System.Collections.Generic;
+using Engine.Events;
+using Kestavel.Core.Holders.Models;
+
+namespace Kestavel.Core.Holders.Events;
+
+/// <summary>A scene-bindable event carrying a sequence of SpriteHolder assets.</summary>
+public class SpriteHoldersEvent : SceneEvent<IEnumerable<SpriteHolder>>
+{
+}

@@ -1,0 +1,9 @@
+using Engine.Events;
+using Kestavel.Core.Holders.Models;
+
+namespace Kestavel.Core.Holders.Events;
+
+/// <summary>A scene-bindable event carrying a <see cref="StringConfigurationHolder"/>.</summary>
+public class StringConfigurationHolderEvent : SceneEvent<StringConfigurationHolder>
+{
+}

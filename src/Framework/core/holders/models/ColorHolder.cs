@@ -1,0 +1,8 @@
+using Engine.Maths;
+
+namespace Kestavel.Core.Holders.Models;
+
+/// <summary>A shared colour.</summary>
+public class ColorHolder : UPrimitiveHolder<Color>
+{
+}
