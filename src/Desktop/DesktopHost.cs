@@ -1,14 +1,17 @@
 using System;
+using System.IO;
 using Engine.Audio;
+using Engine.Input.Scripting;
 using Engine.Logging;
 using SkiaSharp;
 
 namespace Desktop;
 
+using Input = Engine.Input.Input;
+
 /// <summary>
-/// The desktop host put together from its flags: SDL, the window, the event pump, the sound output with its
-/// mixer, the optional input script and the frame loop. The game plugs in through <see cref="Events"/>,
-/// <see cref="Mixer"/> and the frame callback of <see cref="Run"/>.
+/// The desktop host put together from its flags: SDL, the window, the event pump feeding the Engine's input, the
+/// sound output with its mixer, the optional input script and the frame loop.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -19,16 +22,21 @@ public sealed class DesktopHost : IDisposable
     public const int DefaultHeight = 800;
 
     private readonly SdlPlatform _platform;
+    private readonly ScriptedInputSource? _script;
     private bool _disposed;
 
-    private DesktopHost(HostOptions options, SdlPlatform platform, GameWindow window, IAudioOutput audio, ScriptPlayer? script)
+    private DesktopHost(HostOptions options, SdlPlatform platform, GameWindow window, IAudioOutput audio, ScriptedInputSource? script)
     {
         Options = options;
         _platform = platform;
         Window = window;
         Audio = audio;
         Events = new SdlEventPump(window);
-        Loop = new HostLoop(options, window, Events, audio, script);
+        _script = script;
+        if (script is not null)
+        {
+            Input.AddSource(script);
+        }
     }
 
     /// <summary>The flags the host was started with.</summary>
@@ -37,7 +45,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The window and its drawing surface.</summary>
     public GameWindow Window { get; }
 
-    /// <summary>Touches, mouse, keys and window notices of each frame.</summary>
+    /// <summary>Turns SDL's events into the Engine's input and application notices.</summary>
     public SdlEventPump Events { get; }
 
     /// <summary>Where the mixer's sound goes (SDL, or silent when headless or without a device).</summary>
@@ -46,14 +54,14 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The Engine mixer that the sound output plays.</summary>
     public Mixer Mixer => Audio.Mixer;
 
-    /// <summary>The frame loop.</summary>
-    public HostLoop Loop { get; }
-
-    /// <summary>Starts SDL and opens everything the flags ask for; throws <see cref="ArgumentException"/> for a bad script.</summary>
+    /// <summary>
+    /// Starts SDL and opens everything the flags ask for. A script that cannot be read throws
+    /// <see cref="ArgumentException"/>, one with a bad line <see cref="InputScriptException"/>.
+    /// </summary>
     public static DesktopHost Start(HostOptions options, string title = "Letter game")
     {
         ArgumentNullException.ThrowIfNull(options);
-        InputScript? script = options.ScriptPath is string scriptPath ? InputScript.Load(scriptPath) : null;
+        InputScript? script = options.ScriptPath is string scriptPath ? ReadScript(new InputScriptParser(), scriptPath) : null;
         SdlPlatform platform = SdlPlatform.Start(options.Headless);
         GameWindow? window = null;
         IAudioOutput? audio = null;
@@ -63,12 +71,11 @@ public sealed class DesktopHost : IDisposable
             var mixer = new Mixer();
             // Headless runs keep sound time on the fixed frame clock: no device, same result every run.
             audio = options.Headless ? new SilentAudioOutput(mixer) : SdlAudioOutput.Open(mixer);
-            ScriptPlayer? player = script is null ? null : new ScriptPlayer(script, window, options.ScriptPath!);
             if (options.PixelSizeMillimetres is float size)
             {
                 Log.Info($"Pixel size set on the command line: {size} mm");
             }
-            return new DesktopHost(options, platform, window, audio, player);
+            return new DesktopHost(options, platform, window, audio, script is null ? null : new ScriptedInputSource(script));
         }
         catch
         {
@@ -79,10 +86,10 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    /// <summary>Runs the frame loop with a callback given the canvas, its pixel width and height, and the frame's seconds.</summary>
-    public void Run(Action<SKCanvas, int, int, double> frame) => Loop.Run(frame);
+    /// <summary>Runs the frame loop with a painter given the canvas and its pixel width and height.</summary>
+    public void Run(Action<SKCanvas, int, int> paint) => new HostLoop(Options, Window, Events, Audio, paint).Run();
 
-    /// <summary>Closes the sound, the window and SDL.</summary>
+    /// <summary>Removes the host's input sources and closes the sound, the window and SDL.</summary>
     public void Dispose()
     {
         if (_disposed)
@@ -90,8 +97,26 @@ public sealed class DesktopHost : IDisposable
             return;
         }
         _disposed = true;
+        if (_script is not null)
+        {
+            Input.RemoveSource(_script);
+        }
         Audio.Dispose();
         Window.Dispose();
         _platform.Dispose();
+    }
+
+    private static InputScript ReadScript(InputScriptParser parser, string path)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ArgumentException($"Can't read the script '{path}': {e.Message}", e);
+        }
+        return parser.Parse(text, path);
     }
 }

@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using Engine.Device;
 using Engine.Logging;
 using SDL;
 using SkiaSharp;
@@ -48,6 +49,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>SDL's id of the window, as carried by its events.</summary>
     public SDL_WindowID Id => SDL_GetWindowID(_window);
+
+    /// <summary>Skia's GPU context of the window's OpenGL surface; null on the raster surface.</summary>
+    public GRContext? GpuContext => _surface.GpuContext;
+
+    /// <summary>The current mode of the display the window is on; the window's own size when SDL cannot tell.</summary>
+    public DisplayMode DisplayMode()
+    {
+        SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+        return mode == null
+            ? new DisplayMode(PixelWidth, PixelHeight, 0f)
+            : new DisplayMode(mode->w, mode->h, mode->refresh_rate);
+    }
 
     /// <summary>Opens a resizable, HiDPI-aware window of a size in window coordinates, on OpenGL when possible.</summary>
     public static GameWindow Open(string title, int width, int height)

@@ -2,9 +2,12 @@ using System;
 using System.IO;
 using Engine.Audio;
 using Engine.Input;
+using Engine.Timing;
 using SkiaSharp;
 
 namespace Desktop;
+
+using Input = Engine.Input.Input;
 
 /// <summary>
 /// The host's own scene until the game's runtime draws: a title (with a shipped font, when there is one),
@@ -60,29 +63,23 @@ public sealed class TestScene : IDisposable
         return null;
     }
 
-    /// <summary>Draws one frame; touches and mouse are in pixels from the bottom left.</summary>
-    public void Draw(SKCanvas canvas, int width, int height, double dt, SdlEventPump events)
+    /// <summary>Draws one frame from the Engine's input of the frame (pixels from the bottom left).</summary>
+    public void Draw(SKCanvas canvas, int width, int height)
     {
-        _time += dt;
+        _time = Time.UnscaledTime;
         canvas.Clear(Background);
         DrawTitle(canvas, width, height);
         DrawPiece(canvas, width * 0.5f, height * 0.55f, Math.Min(width, height) * 0.18f, (float)(_time * 45.0));
 
-        for (int i = 0; i < events.Touches.Count; i++)
+        foreach (Touch touch in Input.Touches)
         {
-            Touch touch = events.Touches[i];
             DrawMarker(canvas, touch.Position.X, height - touch.Position.Y, TileColors[touch.FingerId % TileColors.Length]);
-            if (touch.Phase == TouchPhase.Began)
-            {
-                _voice.PlayOneShot(_beep, 0.5f);
-            }
         }
-        MouseState mouse = events.Mouse;
-        if (mouse.Held != MouseButtons.None)
+        if (Input.MouseButtonHeld(MouseButton.Left))
         {
-            DrawMarker(canvas, mouse.Position.X, height - mouse.Position.Y, SKColors.White);
+            DrawMarker(canvas, Input.MousePosition.X, height - Input.MousePosition.Y, SKColors.White);
         }
-        if (mouse.Pressed != MouseButtons.None)
+        if (Input.PointerPressed)
         {
             _voice.PlayOneShot(_beep, 0.5f);
         }

@@ -30,17 +30,17 @@ public sealed class HostProcessTests : IDisposable
     {
         string png = Path.Combine(_folder, "touch.png");
         string script = Path.Combine(_folder, "touch.txt");
-        File.WriteAllText(script, "0.01 finger-down 1 300 200\n");
+        File.WriteAllText(script, "0.01 touch 1 down 300 200\n");
 
         HostRun run = Run("--headless", "--frames", "3", "--screenshot", png, "--script", script);
 
         Assert.Equal(0, run.ExitCode);
         using SKBitmap bitmap = DecodePng(png);
-        // The first finger's ring (radius 36) around (300, 200) from the bottom left; rows count from the top.
+        // The ring (radius 36) of finger 1 around (300, 200) from the bottom left; rows count from the top.
         SKColor ring = bitmap.GetPixel(300 + 36, bitmap.Height - 200);
         SKColor inside = bitmap.GetPixel(300, bitmap.Height - 200);
-        Assert.True(Near(ring, new SKColor(0xF2, 0x6B, 0x5B)), $"ring pixel is {ring}");
-        Assert.False(Near(inside, new SKColor(0xF2, 0x6B, 0x5B)), $"inside pixel is {inside}");
+        Assert.True(Near(ring, new SKColor(0xF7, 0xB7, 0x33)), $"ring pixel is {ring}");
+        Assert.False(Near(inside, new SKColor(0xF7, 0xB7, 0x33)), $"inside pixel is {inside}");
     }
 
     [Fact]
@@ -71,12 +71,12 @@ public sealed class HostProcessTests : IDisposable
     public void Unknown_key_in_a_script_exits_with_code_2_naming_the_line()
     {
         string script = Path.Combine(_folder, "keys.txt");
-        File.WriteAllText(script, "0.1 key Escape\n0.2 key NoSuchKey\n");
+        File.WriteAllText(script, "0.1 key Escape down\n0.2 key NoSuchKey down\n");
 
         HostRun run = Run("--headless", "--frames", "2", "--script", script);
 
         Assert.Equal(2, run.ExitCode);
-        Assert.Contains("keys.txt:2: 'NoSuchKey' is not a key name SDL knows.", run.Output);
+        Assert.Contains("keys.txt', line 2: unknown key 'NoSuchKey'", run.Output);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class HostProcessTests : IDisposable
         string png = Path.Combine(_folder, "window.png");
         string script = Path.Combine(_folder, "beep.txt");
         // A press makes the scene play its 1/8 s beep.
-        File.WriteAllText(script, "0.2 finger-down 1 300 300\n0.3 finger-up 1 300 300\n");
+        File.WriteAllText(script, "0.2 touch 1 down 300 300\n0.3 touch 1 up 300 300\n");
         var environment = new Dictionary<string, string>
         {
             ["SDL_AUDIO_DRIVER"] = "disk",
