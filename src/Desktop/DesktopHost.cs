@@ -1,9 +1,12 @@
 using System;
 using System.IO;
+using Engine.Application;
 using Engine.Audio;
+using Engine.Device;
 using Engine.Input.Scripting;
 using Engine.Logging;
-using SkiaSharp;
+using Engine.Preferences;
+using Engine.Resources;
 
 namespace Desktop;
 
@@ -11,7 +14,9 @@ using Input = Engine.Input.Input;
 
 /// <summary>
 /// The desktop host put together from its flags: SDL, the window, the event pump feeding the Engine's input, the
-/// sound output with its mixer, the optional input script and the frame loop.
+/// sound output, the optional input script, the frame painter and the frame loop. Starting it also tells the Engine
+/// about the platform: the screen's size and mode, the preference store in the user's data folder, the system's
+/// link opener and the decoders of pictures, fonts and sounds.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -20,6 +25,9 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Window height in window coordinates when the host opens it.</summary>
     public const int DefaultHeight = 800;
+
+    /// <summary>The folder under the application's data folder that holds the preferences.</summary>
+    public const string PreferencesFolderName = "prefs";
 
     private readonly SdlPlatform _platform;
     private readonly ScriptedInputSource? _script;
@@ -32,6 +40,7 @@ public sealed class DesktopHost : IDisposable
         Window = window;
         Audio = audio;
         Events = new SdlEventPump(window);
+        Painter = new FramePainter(window.GpuContext);
         _script = script;
         if (script is not null)
         {
@@ -54,6 +63,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The Engine mixer that the sound output plays.</summary>
     public Mixer Mixer => Audio.Mixer;
 
+    /// <summary>Paints each frame's layers on the window.</summary>
+    public FramePainter Painter { get; }
+
     /// <summary>
     /// Starts SDL and opens everything the flags ask for. A script that cannot be read throws
     /// <see cref="ArgumentException"/>, one with a bad line <see cref="InputScriptException"/>.
@@ -75,7 +87,9 @@ public sealed class DesktopHost : IDisposable
             {
                 Log.Info($"Pixel size set on the command line: {size} mm");
             }
-            return new DesktopHost(options, platform, window, audio, script is null ? null : new ScriptedInputSource(script));
+            var host = new DesktopHost(options, platform, window, audio, script is null ? null : new ScriptedInputSource(script));
+            host.TellTheEngine();
+            return host;
         }
         catch
         {
@@ -86,10 +100,10 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    /// <summary>Runs the frame loop with a painter given the canvas and its pixel width and height.</summary>
-    public void Run(Action<SKCanvas, int, int> paint) => new HostLoop(Options, Window, Events, Audio, paint).Run();
+    /// <summary>Runs the frame loop until --frames are done, the window closes or the game quits.</summary>
+    public void Run() => new HostLoop(Options, Window, Events, Audio, Painter.Paint).Run();
 
-    /// <summary>Removes the host's input sources and closes the sound, the window and SDL.</summary>
+    /// <summary>Removes the host's input sources and link opener and closes the sound, the window and SDL.</summary>
     public void Dispose()
     {
         if (_disposed)
@@ -101,9 +115,26 @@ public sealed class DesktopHost : IDisposable
         {
             Input.RemoveSource(_script);
         }
+        if (App.UrlOpener == (LinkOpener)SdlPlatform.OpenUrl)
+        {
+            App.UrlOpener = null;
+        }
+        Painter.Dispose();
         Audio.Dispose();
         Window.Dispose();
         _platform.Dispose();
+    }
+
+    private void TellTheEngine()
+    {
+        Screen.SetSize(Window.PixelWidth, Window.PixelHeight);
+        Screen.CurrentResolution = Window.DisplayMode();
+        Log.Info($"Display {Screen.CurrentResolution}; device '{DeviceInfo.Model}' on {DeviceInfo.OperatingSystem}");
+        App.UrlOpener = SdlPlatform.OpenUrl;
+        string preferences = Path.Combine(App.PersistentDataPath, PreferencesFolderName);
+        Prefs.Store = new FilePreferenceStore(preferences);
+        Log.Info($"Preferences in {preferences}");
+        DefaultLoaders.Register();
     }
 
     private static InputScript ReadScript(InputScriptParser parser, string path)

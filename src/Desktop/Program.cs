@@ -44,9 +44,8 @@ public static class Program
         }
 
         using (host)
-        using (var scene = new TestScene(host.Mixer, TestScene.FindShippedFont()))
         {
-            host.Run(scene.Draw);
+            host.Run();
         }
         return 0;
     }

@@ -23,24 +23,9 @@ public sealed class HostProcessTests : IDisposable
         Assert.Contains("SDL 3.", run.Output);
         using SKBitmap bitmap = DecodePng(png);
         Assert.Equal((DesktopHost.DefaultWidth, DesktopHost.DefaultHeight), (bitmap.Width, bitmap.Height));
-    }
-
-    [Fact]
-    public void Scripted_finger_is_drawn_where_it_touches_with_y_up_from_the_bottom()
-    {
-        string png = Path.Combine(_folder, "touch.png");
-        string script = Path.Combine(_folder, "touch.txt");
-        File.WriteAllText(script, "0.01 touch 1 down 300 200\n");
-
-        HostRun run = Run("--headless", "--frames", "3", "--screenshot", png, "--script", script);
-
-        Assert.Equal(0, run.ExitCode);
-        using SKBitmap bitmap = DecodePng(png);
-        // The ring (radius 36) of finger 1 around (300, 200) from the bottom left; rows count from the top.
-        SKColor ring = bitmap.GetPixel(300 + 36, bitmap.Height - 200);
-        SKColor inside = bitmap.GetPixel(300, bitmap.Height - 200);
-        Assert.True(Near(ring, new SKColor(0xF7, 0xB7, 0x33)), $"ring pixel is {ring}");
-        Assert.False(Near(inside, new SKColor(0xF7, 0xB7, 0x33)), $"inside pixel is {inside}");
+        Engine.Maths.Color32 background = FramePainter.DefaultBackground.ToColor32();
+        Assert.True(Near(bitmap.GetPixel(10, 10), new SKColor(background.R, background.G, background.B)), $"corner is {bitmap.GetPixel(10, 10)}");
+        Assert.Contains($"Preferences in {Path.Combine(_folder, "Kestavel", "Letter game", DesktopHost.PreferencesFolderName)}", run.Output);
     }
 
     [Fact]
@@ -80,20 +65,17 @@ public sealed class HostProcessTests : IDisposable
     }
 
     [Fact]
-    public void Window_under_xvfb_draws_with_opengl_and_plays_the_mixer_through_sdl()
+    public void Window_under_xvfb_draws_with_opengl_and_sends_sound_to_sdl()
     {
         string sound = Path.Combine(_folder, "sound.raw");
         string png = Path.Combine(_folder, "window.png");
-        string script = Path.Combine(_folder, "beep.txt");
-        // A press makes the scene play its 1/8 s beep.
-        File.WriteAllText(script, "0.2 touch 1 down 300 300\n0.3 touch 1 up 300 300\n");
         var environment = new Dictionary<string, string>
         {
             ["SDL_AUDIO_DRIVER"] = "disk",
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = sound,
         };
 
-        HostRun run = RunCommand("xvfb-run", ["-a", "-s", "-noreset", "dotnet", DesktopDll, "--frames", "45", "--screenshot", png, "--script", script], environment);
+        HostRun run = RunCommand("xvfb-run", ["-a", "-s", "-noreset", "dotnet", DesktopDll, "--frames", "45", "--screenshot", png], environment);
 
         Assert.Equal(0, run.ExitCode);
         Assert.Contains("video driver: x11", run.Output);
@@ -103,26 +85,16 @@ public sealed class HostProcessTests : IDisposable
         {
             Assert.Equal(DesktopHost.DefaultWidth, bitmap.Width);
         }
-        // The device got float stereo at 48 kHz with about 1/8 s of beep in it.
-        byte[] bytes = File.ReadAllBytes(sound);
-        int loud = 0;
-        for (int i = 0; i + 4 <= bytes.Length; i += 4)
-        {
-            if (Math.Abs(BitConverter.ToSingle(bytes, i)) > 0.01f)
-            {
-                loud++;
-            }
-        }
-        Assert.InRange(loud / 2.0 / 48000, 0.08, 0.13);
+        Assert.True(new FileInfo(sound).Length > 0, "nothing reached the sound device");
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     private static string DesktopDll => Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
 
-    private static HostRun Run(params string[] args) => RunCommand("dotnet", [DesktopDll, .. args], new Dictionary<string, string>());
+    private HostRun Run(params string[] args) => RunCommand("dotnet", [DesktopDll, .. args], new Dictionary<string, string>());
 
-    private static HostRun RunCommand(string command, string[] args, Dictionary<string, string> environment)
+    private HostRun RunCommand(string command, string[] args, Dictionary<string, string> environment)
     {
         var start = new ProcessStartInfo(command)
         {
@@ -134,6 +106,8 @@ public sealed class HostProcessTests : IDisposable
         {
             start.ArgumentList.Add(arg);
         }
+        // Whatever the host saves goes to the test's folder, not the user's.
+        start.Environment["XDG_DATA_HOME"] = _folder;
         foreach (KeyValuePair<string, string> variable in environment)
         {
             start.Environment[variable.Key] = variable.Value;
