@@ -57,11 +57,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Turns SDL's events into the Engine's input and application notices.</summary>
     public SdlEventPump Events { get; }
 
-    /// <summary>Where the mixer's sound goes (SDL, or silent when headless or without a device).</summary>
+    /// <summary>Where the process mixer's sound goes (SDL, or silent when headless or without a device).</summary>
     public IAudioOutput Audio { get; }
-
-    /// <summary>The Engine mixer that the sound output plays.</summary>
-    public Mixer Mixer => Audio.Mixer;
 
     /// <summary>Paints each frame's layers on the window.</summary>
     public FramePainter Painter { get; }
@@ -80,9 +77,9 @@ public sealed class DesktopHost : IDisposable
         try
         {
             window = GameWindow.Open(title, DefaultWidth, DefaultHeight);
-            var mixer = new Mixer();
             // Headless runs keep sound time on the fixed frame clock: no device, same result every run.
-            audio = options.Headless ? new SilentAudioOutput(mixer) : SdlAudioOutput.Open(mixer);
+            audio = options.Headless ? new SilentAudioOutput(AudioSystem.Mixer) : SdlAudioOutput.Open(AudioSystem.Mixer);
+            AudioSystem.SetOutput(audio);
             if (options.PixelSizeMillimetres is float size)
             {
                 Log.Info($"Pixel size set on the command line: {size} mm");
@@ -93,6 +90,10 @@ public sealed class DesktopHost : IDisposable
         }
         catch
         {
+            if (audio is not null && ReferenceEquals(AudioSystem.Output, audio))
+            {
+                AudioSystem.SetSilentOutput();
+            }
             audio?.Dispose();
             window?.Dispose();
             platform.Dispose();
@@ -101,7 +102,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Runs the frame loop until --frames are done, the window closes or the game quits.</summary>
-    public void Run() => new HostLoop(Options, Window, Events, Audio, Painter.Paint).Run();
+    public void Run() => new HostLoop(Options, Window, Events, Painter.Paint).Run();
 
     /// <summary>Removes the host's input sources and link opener and closes the sound, the window and SDL.</summary>
     public void Dispose()
@@ -120,6 +121,10 @@ public sealed class DesktopHost : IDisposable
             App.UrlOpener = null;
         }
         Painter.Dispose();
+        if (ReferenceEquals(AudioSystem.Output, Audio))
+        {
+            AudioSystem.SetSilentOutput();
+        }
         Audio.Dispose();
         Window.Dispose();
         _platform.Dispose();

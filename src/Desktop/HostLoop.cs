@@ -1,7 +1,6 @@
 using System;
 using System.Diagnostics;
 using Engine.Application;
-using Engine.Audio;
 using Engine.Timing;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,8 +8,9 @@ using static SDL.SDL3;
 namespace Desktop;
 
 /// <summary>
-/// The frame loop. Each frame: pump SDL's events into the Engine's input, step the Engine's runtime one frame,
-/// paint the frame, save it when it is the last one and a screenshot is asked for, present it.
+/// The frame loop. Each frame: pump SDL's events into the Engine's input, step the Engine's runtime one frame (which
+/// also hands the sound output the frame's time), paint the frame, save it when it is the last one and a screenshot
+/// is asked for, present it.
 /// Headless frames are a fixed 1/60 s and run as fast as they can; windowed frames last the real time elapsed and
 /// are paced to <see cref="Time.TargetFrameRate"/>, or to 60 per second where vsync does not pace them.
 /// The loop ends after --frames, when the window is closed, or when the game asks to quit; then the application's
@@ -28,12 +28,10 @@ public sealed class HostLoop
     private readonly GameWindow _window;
     private readonly SdlEventPump _events;
     private readonly Action<SKCanvas, int, int> _paint;
-    private readonly IAudioOutput _audio;
 
     /// <summary>Creates the loop over the host's parts; <paramref name="paint"/> draws a frame on a canvas of a pixel size.</summary>
-    public HostLoop(HostOptions options, GameWindow window, SdlEventPump events, IAudioOutput audio, Action<SKCanvas, int, int> paint)
+    public HostLoop(HostOptions options, GameWindow window, SdlEventPump events, Action<SKCanvas, int, int> paint)
     {
-        _audio = audio ?? throw new ArgumentNullException(nameof(audio));
         _options = options ?? throw new ArgumentNullException(nameof(options));
         _window = window ?? throw new ArgumentNullException(nameof(window));
         _events = events ?? throw new ArgumentNullException(nameof(events));
@@ -52,16 +50,14 @@ public sealed class HostLoop
         {
             double frameStart = clock.Elapsed.TotalSeconds;
             _events.Pump();
-            float dt = FrameSeconds;
             if (realTime is null)
             {
                 Runtime.Step(FrameSeconds);
             }
             else
             {
-                dt = realTime.Tick();
+                realTime.Tick();
             }
-            _audio.Update(dt);
             bool last = _events.IsQuitRequested || App.IsQuitRequested || (_options.Frames is int frames && FrameCount + 1 >= frames);
 
             SKCanvas canvas = _window.BeginFrame();
