@@ -1,8 +1,12 @@
 using System;
+using System.Globalization;
 using System.IO;
+using System.Numerics;
 using Engine.Application;
 using Engine.Audio;
+using Desktop.Tray;
 using Engine.Device;
+using Engine.Drawing;
 using Engine.Input.Scripting;
 using Engine.Logging;
 using Engine.Preferences;
@@ -14,9 +18,11 @@ using Input = Engine.Input.Input;
 
 /// <summary>
 /// The desktop host put together from its flags: SDL, the window, the event pump feeding the Engine's input, the
-/// sound output, the optional input script, the frame painter and the frame loop. Starting it also tells the Engine
-/// about the platform: the screen's size and mode, the preference store in the user's data folder, the system's
-/// link opener and the decoders of pictures, fonts and sounds.
+/// sound output, the piece tray with its mouse control, the arrow-key tilt, the optional input script, the frame
+/// painter and the frame loop. Starting it also tells the Engine about the platform: the screen's size, mode and
+/// density, the preference store in the user's data folder, the system's link opener and the decoders of pictures,
+/// fonts and sounds. Input sources are polled in this order each frame: the script, the tray, the tilt (a script's
+/// piece lines thus reach the tray in the frame they are due).
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -26,26 +32,39 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Window height in window coordinates when the host opens it.</summary>
     public const int DefaultHeight = 800;
 
+    private const float MillimetresPerInch = 25.4f;
+
     /// <summary>The folder under the application's data folder that holds the preferences.</summary>
     public const string PreferencesFolderName = "prefs";
 
     private readonly SdlPlatform _platform;
     private readonly ScriptedInputSource? _script;
+    private readonly KeyboardTilt _tilt = new();
+    private readonly TrayPainter _trayPainter;
     private bool _disposed;
 
-    private DesktopHost(HostOptions options, SdlPlatform platform, GameWindow window, IAudioOutput audio, ScriptedInputSource? script)
+    private DesktopHost(HostOptions options, SdlPlatform platform, GameWindow window, IAudioOutput audio, PieceTray tray, ScriptedInputSource? script)
     {
         Options = options;
         _platform = platform;
         Window = window;
         Audio = audio;
+        Tray = tray;
+        TrayControl = new TrayMouseControl(tray);
         Events = new SdlEventPump(window);
+        Events.AddFilter(TrayControl);
+        Events.AddFilter(_tilt);
         Painter = new FramePainter(window.GpuContext);
+        _trayPainter = new TrayPainter(tray, TrayControl, Resources.Load<FontAsset>(TrayPainter.FontPath));
+        Painter.AddLayer(_trayPainter);
         _script = script;
         if (script is not null)
         {
             Input.AddSource(script);
         }
+        Input.AddSource(tray);
+        Input.AddSource(_tilt);
+        Input.TouchSupported = true;
     }
 
     /// <summary>The flags the host was started with.</summary>
@@ -63,6 +82,12 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Paints each frame's layers on the window.</summary>
     public FramePainter Painter { get; }
 
+    /// <summary>The piece tray: pieces laid by mouse, keys and scripts as synthetic touches.</summary>
+    public PieceTray Tray { get; }
+
+    /// <summary>The mouse and keys of the tray.</summary>
+    public TrayMouseControl TrayControl { get; }
+
     /// <summary>
     /// Starts SDL and opens everything the flags ask for. A script that cannot be read throws
     /// <see cref="ArgumentException"/>, one with a bad line <see cref="InputScriptException"/>.
@@ -70,7 +95,12 @@ public sealed class DesktopHost : IDisposable
     public static DesktopHost Start(HostOptions options, string title = "Letter game")
     {
         ArgumentNullException.ThrowIfNull(options);
-        InputScript? script = options.ScriptPath is string scriptPath ? ReadScript(new InputScriptParser(), scriptPath) : null;
+        DefaultLoaders.Register();
+        // The window's screen gives the real pixel size once it is open.
+        PieceTray tray = PieceTray.FromLettersDeck(new Vector2(PixelSizeCalibration.DefaultMillimetres));
+        var parser = new InputScriptParser();
+        PieceScriptCommand.Register(parser, tray);
+        InputScript? script = options.ScriptPath is string scriptPath ? ReadScript(parser, scriptPath) : null;
         SdlPlatform platform = SdlPlatform.Start(options.Headless);
         GameWindow? window = null;
         IAudioOutput? audio = null;
@@ -80,11 +110,9 @@ public sealed class DesktopHost : IDisposable
             // Headless runs keep sound time on the fixed frame clock: no device, same result every run.
             audio = options.Headless ? new SilentAudioOutput(AudioSystem.Mixer) : SdlAudioOutput.Open(AudioSystem.Mixer);
             AudioSystem.SetOutput(audio);
-            if (options.PixelSizeMillimetres is float size)
-            {
-                Log.Info($"Pixel size set on the command line: {size} mm");
-            }
-            var host = new DesktopHost(options, platform, window, audio, script is null ? null : new ScriptedInputSource(script));
+            tray.PixelSize = PixelSizeCalibration.Resolve(options.PixelSizeMillimetres, window, out string source);
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"Pixel size {tray.PixelSize.X:0.####} x {tray.PixelSize.Y:0.####} mm, from {source}"));
+            var host = new DesktopHost(options, platform, window, audio, tray, script is null ? null : new ScriptedInputSource(script));
             host.TellTheEngine();
             return host;
         }
@@ -116,11 +144,14 @@ public sealed class DesktopHost : IDisposable
         {
             Input.RemoveSource(_script);
         }
+        Input.RemoveSource(Tray);
+        Input.RemoveSource(_tilt);
         if (App.UrlOpener == (LinkOpener)SdlPlatform.OpenUrl)
         {
             App.UrlOpener = null;
         }
         Painter.Dispose();
+        _trayPainter.Dispose();
         if (ReferenceEquals(AudioSystem.Output, Audio))
         {
             AudioSystem.SetSilentOutput();
@@ -134,12 +165,12 @@ public sealed class DesktopHost : IDisposable
     {
         Screen.SetSize(Window.PixelWidth, Window.PixelHeight);
         Screen.CurrentResolution = Window.DisplayMode();
+        Screen.Dpi = MillimetresPerInch / ((Tray.PixelSize.X + Tray.PixelSize.Y) * 0.5f);
         Log.Info($"Display {Screen.CurrentResolution}; device '{DeviceInfo.Model}' on {DeviceInfo.OperatingSystem}");
         App.UrlOpener = SdlPlatform.OpenUrl;
         string preferences = Path.Combine(App.PersistentDataPath, PreferencesFolderName);
         Prefs.Store = new FilePreferenceStore(preferences);
         Log.Info($"Preferences in {preferences}");
-        DefaultLoaders.Register();
     }
 
     private static InputScript ReadScript(InputScriptParser parser, string path)

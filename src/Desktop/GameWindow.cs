@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Numerics;
 using Engine.Device;
 using Engine.Logging;
 using SDL;
@@ -96,6 +97,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
         Log.Info($"Drawing falls back to a raster surface through SDL's '{raster.RendererName}' renderer.");
         return Opened(window, raster);
+    }
+
+    /// <summary>Millimetres per pixel of the X11 screen the window is on; false when it is not on X11 or the server does not say.</summary>
+    public bool TryGetX11PixelSize(out Vector2 millimetresPerPixel)
+    {
+        millimetresPerPixel = default;
+        SDL_PropertiesID properties = SDL_GetWindowProperties(_window);
+        IntPtr display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
+        if (display == IntPtr.Zero)
+        {
+            return false;
+        }
+        int screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        return X11Screen.TryMillimetresPerPixel(display, screen, out millimetresPerPixel);
     }
 
     /// <summary>Reads the window's pixel size again (after a resize or a display change).</summary>

@@ -81,6 +81,7 @@ public sealed class HostProcessTests : IDisposable
         Assert.Contains("video driver: x11", run.Output);
         Assert.Contains("drawing with OpenGL", run.Output);
         Assert.Contains("Sound through SDL's 'disk' driver", run.Output);
+        Assert.Contains("mm, from the X11 screen's size", run.Output);
         using (SKBitmap bitmap = DecodePng(png))
         {
             Assert.Equal(DesktopHost.DefaultWidth, bitmap.Width);

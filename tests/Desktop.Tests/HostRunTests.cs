@@ -6,7 +6,9 @@ using Engine.Application;
 using Engine.Device;
 using Engine.Input;
 using Engine.Preferences;
+using Desktop.Tray;
 using Engine.Timing;
+using SkiaSharp;
 using Xunit;
 
 namespace Desktop.Tests;
@@ -44,6 +46,44 @@ public sealed class HostRunTests : IDisposable
         Assert.Equal(new[] { "-", "-", $"Began {at}", $"Stationary {at}", $"Ended {at}", "-" }, seen);
         Assert.Equal(6, Time.FrameCount);
         Assert.Equal(6 * HostLoop.FrameSeconds, Time.UnscaledTime, 4);
+    }
+
+    [Fact]
+    public void Pieces_a_script_lays_through_the_tray_are_read_by_the_detector_as_their_letters()
+    {
+        string script = _fixture.Script(
+            """
+            0.10 piece A down 400 400
+            0.10 piece Ö down 800 300 30
+            0.30 piece A move 450 420
+            0.50 piece A up
+            """);
+        string png = Path.Combine(_fixture.Folder, "pieces.png");
+        var detection = new LettersDetection(new Vector2(0.25f));
+        var read = new List<string>();
+        void Detect() => read.Add(detection.ReadFrame());
+        Runtime.FrameStarting += Detect;
+        try
+        {
+            using DesktopHost host = DesktopHost.Start(new HostOptions
+            {
+                Headless = true, Frames = 40, ScriptPath = script, ScreenshotPath = png, PixelSizeMillimetres = 0.25f,
+            });
+            host.Run();
+
+            // Frame n reads what the script made due at (n - 1) / 60 s.
+            Assert.Equal(("", "A Ö", "A Ö", "Ö", "Ö"), (read[5], read[6], read[29], read[30], read[39]));
+            Assert.True(Input.TouchSupported);
+            TrayPiece o = Assert.Single(host.Tray.Down);
+            host.Tray.Feet(o, out _, out _, out Vector2 top);
+            using SKBitmap frame = SKBitmap.Decode(png);
+            SKColor foot = frame.GetPixel((int)MathF.Round(top.X), frame.Height - 1 - (int)MathF.Round(top.Y));
+            Assert.Equal(new SKColor(0xFA, 0x51, 0x87), foot);
+        }
+        finally
+        {
+            Runtime.FrameStarting -= Detect;
+        }
     }
 
     [Fact]
