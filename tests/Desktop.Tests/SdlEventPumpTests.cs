@@ -122,6 +122,19 @@ public sealed class SdlEventPumpTests : System.IDisposable
     }
 
     [Fact]
+    public unsafe void A_resized_window_gives_the_screen_its_new_size_in_pixels()
+    {
+        SDL_Window* window = SDL.SDL3.SDL_GetWindowFromID(_sdl.Window.Id);
+        SDL.SDL3.SDL_SetWindowSize(window, 800, 500);
+        SDL.SDL3.SDL_SyncWindow(window);
+
+        _sdl.Pump.Pump();
+
+        Assert.Equal((800, 500), (Screen.Width, Screen.Height));
+        Assert.Equal((800, 500), (_sdl.Window.PixelWidth, _sdl.Window.PixelHeight));
+    }
+
+    [Fact]
     public void A_filter_can_keep_an_event_from_the_engine()
     {
         var filter = new KeepMouseButtons();
