@@ -2,9 +2,9 @@ using System;
 using System.Globalization;
 using System.IO;
 using System.Numerics;
+using Desktop.Tray;
 using Engine.Application;
 using Engine.Audio;
-using Desktop.Tray;
 using Engine.Device;
 using Engine.Drawing;
 using Engine.Input.Scripting;
@@ -32,10 +32,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Window height in window coordinates when the host opens it.</summary>
     public const int DefaultHeight = 800;
 
-    private const float MillimetresPerInch = 25.4f;
-
     /// <summary>The folder under the application's data folder that holds the preferences.</summary>
     public const string PreferencesFolderName = "prefs";
+
+    private const float MillimetresPerInch = 25.4f;
 
     private readonly SdlPlatform _platform;
     private readonly ScriptedInputSource? _script;
@@ -113,7 +113,7 @@ public sealed class DesktopHost : IDisposable
             tray.PixelSize = PixelSizeCalibration.Resolve(options.PixelSizeMillimetres, window, out string source);
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"Pixel size {tray.PixelSize.X:0.####} x {tray.PixelSize.Y:0.####} mm, from {source}"));
             var host = new DesktopHost(options, platform, window, audio, tray, script is null ? null : new ScriptedInputSource(script));
-            host.TellTheEngine();
+            host.ConfigureEngine();
             return host;
         }
         catch
@@ -161,7 +161,7 @@ public sealed class DesktopHost : IDisposable
         _platform.Dispose();
     }
 
-    private void TellTheEngine()
+    private void ConfigureEngine()
     {
         Screen.SetSize(Window.PixelWidth, Window.PixelHeight);
         Screen.CurrentResolution = Window.DisplayMode();
