@@ -1,14 +1,28 @@
 using System;
+using System.Globalization;
+using System.IO;
+using System.Numerics;
+using Desktop.Tray;
+using Engine.Application;
 using Engine.Audio;
+using Engine.Device;
+using Engine.Drawing;
+using Engine.Input.Scripting;
 using Engine.Logging;
-using SkiaSharp;
+using Engine.Preferences;
+using Engine.Resources;
 
 namespace Desktop;
 
+using Input = Engine.Input.Input;
+
 /// <summary>
-/// The desktop host put together from its flags: SDL, the window, the event pump, the sound output with its
-/// mixer, the optional input script and the frame loop. The game plugs in through <see cref="Events"/>,
-/// <see cref="Mixer"/> and the frame callback of <see cref="Run"/>.
+/// The desktop host put together from its flags: SDL, the window, the event pump feeding the Engine's input, the
+/// sound output, the piece tray with its mouse control, the arrow-key tilt, the optional input script, the frame
+/// painter and the frame loop. Starting it also tells the Engine about the platform: the screen's size, mode and
+/// density, the preference store in the user's data folder, the system's link opener and the decoders of pictures,
+/// fonts and sounds. Input sources are polled in this order each frame: the script, the tray, the tilt (a script's
+/// piece lines thus reach the tray in the frame they are due).
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -18,17 +32,39 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Window height in window coordinates when the host opens it.</summary>
     public const int DefaultHeight = 800;
 
+    /// <summary>The folder under the application's data folder that holds the preferences.</summary>
+    public const string PreferencesFolderName = "prefs";
+
+    private const float MillimetresPerInch = 25.4f;
+
     private readonly SdlPlatform _platform;
+    private readonly ScriptedInputSource? _script;
+    private readonly KeyboardTilt _tilt = new();
+    private readonly TrayPainter _trayPainter;
     private bool _disposed;
 
-    private DesktopHost(HostOptions options, SdlPlatform platform, GameWindow window, IAudioOutput audio, ScriptPlayer? script)
+    private DesktopHost(HostOptions options, SdlPlatform platform, GameWindow window, IAudioOutput audio, PieceTray tray, ScriptedInputSource? script)
     {
         Options = options;
         _platform = platform;
         Window = window;
         Audio = audio;
+        Tray = tray;
+        TrayControl = new TrayMouseControl(tray);
         Events = new SdlEventPump(window);
-        Loop = new HostLoop(options, window, Events, audio, script);
+        Events.AddFilter(TrayControl);
+        Events.AddFilter(_tilt);
+        Painter = new FramePainter(window.GpuContext);
+        _trayPainter = new TrayPainter(tray, TrayControl, Resources.Load<FontAsset>(TrayPainter.FontPath));
+        Painter.AddLayer(_trayPainter);
+        _script = script;
+        if (script is not null)
+        {
+            Input.AddSource(script);
+        }
+        Input.AddSource(tray);
+        Input.AddSource(_tilt);
+        Input.TouchSupported = true;
     }
 
     /// <summary>The flags the host was started with.</summary>
@@ -37,41 +73,55 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The window and its drawing surface.</summary>
     public GameWindow Window { get; }
 
-    /// <summary>Touches, mouse, keys and window notices of each frame.</summary>
+    /// <summary>Turns SDL's events into the Engine's input and application notices.</summary>
     public SdlEventPump Events { get; }
 
-    /// <summary>Where the mixer's sound goes (SDL, or silent when headless or without a device).</summary>
+    /// <summary>Where the process mixer's sound goes (SDL, or silent when headless or without a device).</summary>
     public IAudioOutput Audio { get; }
 
-    /// <summary>The Engine mixer that the sound output plays.</summary>
-    public Mixer Mixer => Audio.Mixer;
+    /// <summary>Paints each frame's layers on the window.</summary>
+    public FramePainter Painter { get; }
 
-    /// <summary>The frame loop.</summary>
-    public HostLoop Loop { get; }
+    /// <summary>The piece tray: pieces laid by mouse, keys and scripts as synthetic touches.</summary>
+    public PieceTray Tray { get; }
 
-    /// <summary>Starts SDL and opens everything the flags ask for; throws <see cref="ArgumentException"/> for a bad script.</summary>
+    /// <summary>The mouse and keys of the tray.</summary>
+    public TrayMouseControl TrayControl { get; }
+
+    /// <summary>
+    /// Starts SDL and opens everything the flags ask for. A script that cannot be read throws
+    /// <see cref="ArgumentException"/>, one with a bad line <see cref="InputScriptException"/>.
+    /// </summary>
     public static DesktopHost Start(HostOptions options, string title = "Letter game")
     {
         ArgumentNullException.ThrowIfNull(options);
-        InputScript? script = options.ScriptPath is string scriptPath ? InputScript.Load(scriptPath) : null;
+        DefaultLoaders.Register();
+        // The window's screen gives the real pixel size once it is open.
+        PieceTray tray = PieceTray.FromLettersDeck(new Vector2(PixelSizeCalibration.DefaultMillimetres));
+        var parser = new InputScriptParser();
+        PieceScriptCommand.Register(parser, tray);
+        InputScript? script = options.ScriptPath is string scriptPath ? ReadScript(parser, scriptPath) : null;
         SdlPlatform platform = SdlPlatform.Start(options.Headless);
         GameWindow? window = null;
         IAudioOutput? audio = null;
         try
         {
             window = GameWindow.Open(title, DefaultWidth, DefaultHeight);
-            var mixer = new Mixer();
             // Headless runs keep sound time on the fixed frame clock: no device, same result every run.
-            audio = options.Headless ? new SilentAudioOutput(mixer) : SdlAudioOutput.Open(mixer);
-            ScriptPlayer? player = script is null ? null : new ScriptPlayer(script, window, options.ScriptPath!);
-            if (options.PixelSizeMillimetres is float size)
-            {
-                Log.Info($"Pixel size set on the command line: {size} mm");
-            }
-            return new DesktopHost(options, platform, window, audio, player);
+            audio = options.Headless ? new SilentAudioOutput(AudioSystem.Mixer) : SdlAudioOutput.Open(AudioSystem.Mixer);
+            AudioSystem.SetOutput(audio);
+            tray.PixelSize = PixelSizeCalibration.Resolve(options.PixelSizeMillimetres, window, out string source);
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"Pixel size {tray.PixelSize.X:0.####} x {tray.PixelSize.Y:0.####} mm, from {source}"));
+            var host = new DesktopHost(options, platform, window, audio, tray, script is null ? null : new ScriptedInputSource(script));
+            host.ConfigureEngine();
+            return host;
         }
         catch
         {
+            if (audio is not null && ReferenceEquals(AudioSystem.Output, audio))
+            {
+                AudioSystem.SetSilentOutput();
+            }
             audio?.Dispose();
             window?.Dispose();
             platform.Dispose();
@@ -79,10 +129,10 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    /// <summary>Runs the frame loop with a callback given the canvas, its pixel width and height, and the frame's seconds.</summary>
-    public void Run(Action<SKCanvas, int, int, double> frame) => Loop.Run(frame);
+    /// <summary>Runs the frame loop until --frames are done, the window closes or the game quits.</summary>
+    public void Run() => new HostLoop(Options, Window, Events, Painter.Paint).Run();
 
-    /// <summary>Closes the sound, the window and SDL.</summary>
+    /// <summary>Removes the host's input sources and link opener and closes the sound, the window and SDL.</summary>
     public void Dispose()
     {
         if (_disposed)
@@ -90,8 +140,50 @@ public sealed class DesktopHost : IDisposable
             return;
         }
         _disposed = true;
+        if (_script is not null)
+        {
+            Input.RemoveSource(_script);
+        }
+        Input.RemoveSource(Tray);
+        Input.RemoveSource(_tilt);
+        if (App.UrlOpener == (LinkOpener)SdlPlatform.OpenUrl)
+        {
+            App.UrlOpener = null;
+        }
+        Painter.Dispose();
+        _trayPainter.Dispose();
+        if (ReferenceEquals(AudioSystem.Output, Audio))
+        {
+            AudioSystem.SetSilentOutput();
+        }
         Audio.Dispose();
         Window.Dispose();
         _platform.Dispose();
+    }
+
+    private void ConfigureEngine()
+    {
+        Screen.SetSize(Window.PixelWidth, Window.PixelHeight);
+        Screen.CurrentResolution = Window.DisplayMode();
+        Screen.Dpi = MillimetresPerInch / ((Tray.PixelSize.X + Tray.PixelSize.Y) * 0.5f);
+        Log.Info($"Display {Screen.CurrentResolution}; device '{DeviceInfo.Model}' on {DeviceInfo.OperatingSystem}");
+        App.UrlOpener = SdlPlatform.OpenUrl;
+        string preferences = Path.Combine(App.PersistentDataPath, PreferencesFolderName);
+        Prefs.Store = new FilePreferenceStore(preferences);
+        Log.Info($"Preferences in {preferences}");
+    }
+
+    private static InputScript ReadScript(InputScriptParser parser, string path)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ArgumentException($"Can't read the script '{path}': {e.Message}", e);
+        }
+        return parser.Parse(text, path);
     }
 }

@@ -1,5 +1,7 @@
 using System;
 using System.IO;
+using System.Numerics;
+using Engine.Device;
 using Engine.Logging;
 using SDL;
 using SkiaSharp;
@@ -49,6 +51,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>SDL's id of the window, as carried by its events.</summary>
     public SDL_WindowID Id => SDL_GetWindowID(_window);
 
+    /// <summary>Skia's GPU context of the window's OpenGL surface; null on the raster surface.</summary>
+    public GRContext? GpuContext => _surface.GpuContext;
+
+    /// <summary>The current mode of the display the window is on; the window's own size when SDL cannot tell.</summary>
+    public DisplayMode DisplayMode()
+    {
+        SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+        return mode == null
+            ? new DisplayMode(PixelWidth, PixelHeight, 0f)
+            : new DisplayMode(mode->w, mode->h, mode->refresh_rate);
+    }
+
     /// <summary>Opens a resizable, HiDPI-aware window of a size in window coordinates, on OpenGL when possible.</summary>
     public static GameWindow Open(string title, int width, int height)
     {
@@ -83,6 +97,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
         Log.Info($"Drawing falls back to a raster surface through SDL's '{raster.RendererName}' renderer.");
         return Opened(window, raster);
+    }
+
+    /// <summary>Millimetres per pixel of the X11 screen the window is on; false when it is not on X11 or the server does not say.</summary>
+    public bool TryGetX11PixelSize(out Vector2 millimetresPerPixel)
+    {
+        millimetresPerPixel = default;
+        SDL_PropertiesID properties = SDL_GetWindowProperties(_window);
+        IntPtr display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, IntPtr.Zero);
+        if (display == IntPtr.Zero)
+        {
+            return false;
+        }
+        int screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        return X11Screen.TryMillimetresPerPixel(display, screen, out millimetresPerPixel);
     }
 
     /// <summary>Reads the window's pixel size again (after a resize or a display change).</summary>

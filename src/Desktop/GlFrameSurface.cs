@@ -42,6 +42,9 @@ internal sealed unsafe class GlFrameSurface : IFrameSurface
     /// <inheritdoc />
     public bool HasVsync { get; }
 
+    /// <inheritdoc />
+    public GRContext? GpuContext => _grContext;
+
     /// <summary>Asks SDL for the attributes the GL window must be created with (before the window).</summary>
     public static void SetWindowAttributes()
     {

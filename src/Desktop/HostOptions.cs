@@ -12,8 +12,8 @@ public sealed record HostOptions
         "  --headless        no visible window (SDL's offscreen or dummy video driver), fixed 1/60 s frames, no sound device\n" +
         "  --frames N        stop after N frames (N >= 1)\n" +
         "  --screenshot FILE save the last frame as a PNG file\n" +
-        "  --script FILE     play timed touches, mouse and keys from a text file\n" +
-        "  --pixel-size MM   millimetres per screen pixel (calibration override, > 0)";
+        "  --script FILE     play timed input from a text file: touch, key, mouse, tilt, piece and quit lines\n" +
+        "  --pixel-size MM   millimetres per screen pixel (> 0); else the X11 screen's size, else 0.25";
 
     /// <summary>No visible window: offscreen or dummy video driver, fixed frame time.</summary>
     public bool Headless { get; init; }
@@ -24,7 +24,7 @@ public sealed record HostOptions
     /// <summary>Where to save the last frame as PNG; null saves nothing.</summary>
     public string? ScreenshotPath { get; init; }
 
-    /// <summary>A file of timed input to play; null plays none.</summary>
+    /// <summary>A file of timed input to play (the Engine's input script format with piece lines); null plays none.</summary>
     public string? ScriptPath { get; init; }
 
     /// <summary>Millimetres per pixel given on the command line; null when not given.</summary>

@@ -12,6 +12,9 @@ internal interface IFrameSurface : IDisposable
     /// <summary>True when presenting waits for the display's refresh.</summary>
     bool HasVsync { get; }
 
+    /// <summary>Skia's GPU context, or null for a raster surface.</summary>
+    GRContext? GpuContext { get; }
+
     /// <summary>The surface for a frame of the given pixel size, recreated when the size changed.</summary>
     SKSurface BeginFrame(int width, int height);
 

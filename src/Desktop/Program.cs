@@ -1,4 +1,5 @@
 using System;
+using Engine.Input.Scripting;
 using Engine.Logging;
 
 namespace Desktop;
@@ -31,7 +32,7 @@ public static class Program
         {
             host = DesktopHost.Start(options);
         }
-        catch (ArgumentException e)
+        catch (Exception e) when (e is ArgumentException or InputScriptException)
         {
             Console.Error.WriteLine(e.Message);
             return 2;
@@ -42,17 +43,9 @@ public static class Program
             return 1;
         }
 
-        // Until the application layer listens to them, the window notices are logged.
-        host.Events.FocusChanged += focused => Log.Info(focused ? "Window focus gained" : "Window focus lost");
-        host.Events.MinimizedChanged += minimized => Log.Info(minimized ? "Window minimised" : "Window restored");
-        host.Events.PixelSizeChanged += (width, height) => Log.Info($"Window resized to {width} x {height} pixels");
-        host.Events.LowMemory += () => Log.Warning("The system is low on memory");
-        host.Events.QuitRequested += () => Log.Info("Quit requested");
-
         using (host)
-        using (var scene = new TestScene(host.Mixer, TestScene.FindShippedFont()))
         {
-            host.Run((canvas, width, height, dt) => scene.Draw(canvas, width, height, dt, host.Events));
+            host.Run();
         }
         return 0;
     }

@@ -27,6 +27,9 @@ internal sealed unsafe class RasterFrameSurface : IFrameSurface
     /// <inheritdoc />
     public bool HasVsync { get; }
 
+    /// <inheritdoc />
+    public GRContext? GpuContext => null;
+
     /// <summary>The SDL renderer's name ("software", "opengl" ...).</summary>
     public string RendererName => SDL_GetRendererName(_renderer) ?? "unknown";
 

@@ -1,29 +1,30 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using Engine.Application;
+using Engine.Device;
 using Engine.Input;
+using Engine.Logging;
 using SDL;
 using static SDL.SDL3;
 
 namespace Desktop;
 
+using Input = Engine.Input.Input;
+
 /// <summary>
-/// Drains SDL's events once per frame into host state: touch records (pixels, origin bottom left), the mouse,
-/// the frame's keys, and window notices (focus, minimise, resize, close, low memory) as events.
+/// Drains SDL's events once per frame. Fingers, mouse, wheel and keys become Engine input events (pixels, origin at
+/// the bottom left, y up), offered first to the host's filters and then pushed into <see cref="Input.Events"/>.
+/// Window notices become application notices: focus, pause while minimised, low memory, the screen's size.
+/// A close or quit request is remembered in <see cref="IsQuitRequested"/> for the frame loop.
 /// </summary>
 public sealed unsafe class SdlEventPump
 {
     private readonly GameWindow _window;
-    private readonly TouchTracker _touches = new();
-    private readonly List<HostKeyEvent> _keys = new(16);
-    private readonly HashSet<uint> _held = new();
-    private Vector2 _mousePosition;
-    private Vector2 _mouseStart;
-    private Vector2 _wheel;
-    private MouseButtons _mouseHeld;
-    private MouseButtons _mousePressed;
-    private MouseButtons _mouseReleased;
-    private bool _mouseInWindow;
+    private readonly SdlFingerIds _fingers = new();
+    private readonly List<IHostInputFilter> _filters = new();
+    private readonly bool[] _keysHeld = new bool[Enum.GetValues<Key>().Length];
+    private readonly bool[] _buttonsHeld = new bool[Enum.GetValues<MouseButton>().Length];
 
     /// <summary>Creates the pump for a window.</summary>
     public SdlEventPump(GameWindow window)
@@ -31,34 +32,7 @@ public sealed unsafe class SdlEventPump
         _window = window ?? throw new ArgumentNullException(nameof(window));
     }
 
-    /// <summary>The window gained (true) or lost (false) the keyboard focus.</summary>
-    public event Action<bool>? FocusChanged;
-
-    /// <summary>The window was minimised (true) or restored (false).</summary>
-    public event Action<bool>? MinimizedChanged;
-
-    /// <summary>The user asked to close the window or to quit.</summary>
-    public event Action? QuitRequested;
-
-    /// <summary>The system reported low memory.</summary>
-    public event Action? LowMemory;
-
-    /// <summary>The drawable size changed, in pixels (width, height).</summary>
-    public event Action<int, int>? PixelSizeChanged;
-
-    /// <summary>A key went down or up (also listed in <see cref="Keys"/>).</summary>
-    public event Action<HostKeyEvent>? KeyChanged;
-
-    /// <summary>The touches of this frame.</summary>
-    public IReadOnlyList<Touch> Touches => _touches.Touches;
-
-    /// <summary>The keys that went down or up this frame, in order.</summary>
-    public IReadOnlyList<HostKeyEvent> Keys => _keys;
-
-    /// <summary>The mouse in this frame.</summary>
-    public MouseState Mouse { get; private set; }
-
-    /// <summary>True once a quit or window close was asked for.</summary>
+    /// <summary>True once the window was closed or SDL was asked to quit.</summary>
     public bool IsQuitRequested { get; private set; }
 
     /// <summary>True while the window has the keyboard focus.</summary>
@@ -67,43 +41,20 @@ public sealed unsafe class SdlEventPump
     /// <summary>True while the window is minimised.</summary>
     public bool IsMinimized { get; private set; }
 
-    /// <summary>True while the key with this SDL key code is held.</summary>
-    public bool IsKeyHeld(uint keyCode) => _held.Contains(keyCode);
+    /// <summary>SDL fingers currently down.</summary>
+    public int FingersDown => _fingers.Count;
 
-    /// <summary>Handles every waiting SDL event, then closes the frame's touches and mouse state.</summary>
-    public void Pump(float deltaTime)
+    /// <summary>Adds a filter; filters see each event in the order they were added.</summary>
+    public void AddFilter(IHostInputFilter filter) => _filters.Add(filter ?? throw new ArgumentNullException(nameof(filter)));
+
+    /// <summary>Handles every waiting SDL event.</summary>
+    public void Pump()
     {
-        BeginFrame();
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
             Handle(e);
         }
-        EndFrame(deltaTime);
-    }
-
-    private void BeginFrame()
-    {
-        _keys.Clear();
-        _mouseStart = _mousePosition;
-        _wheel = Vector2.Zero;
-        _mousePressed = MouseButtons.None;
-        _mouseReleased = MouseButtons.None;
-    }
-
-    private void EndFrame(float deltaTime)
-    {
-        _touches.EndFrame(deltaTime);
-        Mouse = new MouseState
-        {
-            Position = _mousePosition,
-            Delta = _mousePosition - _mouseStart,
-            Held = _mouseHeld,
-            Pressed = _mousePressed,
-            Released = _mouseReleased,
-            Wheel = _wheel,
-            InWindow = _mouseInWindow,
-        };
     }
 
     private void Handle(in SDL_Event e)
@@ -111,38 +62,31 @@ public sealed unsafe class SdlEventPump
         switch ((SDL_EventType)e.type)
         {
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
-                _touches.Down((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, FingerPosition(e.tfinger), e.tfinger.pressure);
+                FingerDown(e.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                _touches.Move((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, FingerPosition(e.tfinger), e.tfinger.pressure);
+                FingerMotion(e.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP:
-                _touches.Up((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID, FingerPosition(e.tfinger), e.tfinger.pressure);
+                FingerEnd(e.tfinger, canceled: false);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                _touches.Cancel((ulong)e.tfinger.touchID, (ulong)e.tfinger.fingerID);
+                FingerEnd(e.tfinger, canceled: true);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                _mousePosition = WindowToPixels(e.motion.x, e.motion.y);
-                _mouseInWindow = true;
+                Push(InputEvent.MouseMove(WindowToPixels(e.motion.x, e.motion.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
-                HandleButton(e.button);
+                MouseButtonChanged(e.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 float flip = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -1f : 1f;
-                _wheel += new Vector2(e.wheel.x, e.wheel.y) * flip;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER:
-                _mouseInWindow = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
-                _mouseInWindow = false;
+                Push(InputEvent.MouseWheel(new Vector2(e.wheel.x, e.wheel.y) * flip));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
             case SDL_EventType.SDL_EVENT_KEY_UP:
-                HandleKey(e.key);
+                KeyChanged(e.key);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 SetFocus(true);
@@ -159,79 +103,139 @@ public sealed unsafe class SdlEventPump
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _window.UpdatePixelSize();
-                PixelSizeChanged?.Invoke(_window.PixelWidth, _window.PixelHeight);
+                Screen.SetSize(_window.PixelWidth, _window.PixelHeight);
+                Log.Info($"Window resized to {_window.PixelWidth} x {_window.PixelHeight} pixels");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                Screen.CurrentResolution = _window.DisplayMode();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
             case SDL_EventType.SDL_EVENT_QUIT:
                 if (!IsQuitRequested)
                 {
                     IsQuitRequested = true;
-                    QuitRequested?.Invoke();
+                    Log.Info("Quit requested");
                 }
                 break;
             case SDL_EventType.SDL_EVENT_LOW_MEMORY:
-                LowMemory?.Invoke();
+                Log.Warning("The system is low on memory");
+                App.RaiseLowMemory();
                 break;
         }
     }
 
-    private void HandleButton(in SDL_MouseButtonEvent button)
+    private void FingerDown(in SDL_TouchFingerEvent finger)
     {
-        _mousePosition = WindowToPixels(button.x, button.y);
-        MouseButtons flag = button.button switch
+        if (_fingers.Acquire((ulong)finger.touchID, (ulong)finger.fingerID, out int id))
         {
-            1 => MouseButtons.Left,
-            2 => MouseButtons.Middle,
-            3 => MouseButtons.Right,
-            4 => MouseButtons.X1,
-            5 => MouseButtons.X2,
-            _ => MouseButtons.None,
-        };
-        if (button.down)
-        {
-            _mouseHeld |= flag;
-            _mousePressed |= flag;
-        }
-        else
-        {
-            _mouseHeld &= ~flag;
-            _mouseReleased |= flag;
+            Push(InputEvent.TouchDown(id, FingerPosition(finger), finger.pressure));
         }
     }
 
-    private void HandleKey(in SDL_KeyboardEvent key)
+    // A finger never seen going down counts as going down here.
+    private void FingerMotion(in SDL_TouchFingerEvent finger)
     {
-        uint code = (uint)key.key;
-        bool down = key.down;
-        if (down)
+        if (_fingers.TryGet((ulong)finger.touchID, (ulong)finger.fingerID, out int id))
         {
-            _held.Add(code);
+            Push(InputEvent.TouchMove(id, FingerPosition(finger), finger.pressure));
         }
         else
         {
-            _held.Remove(code);
+            FingerDown(finger);
         }
-        var keyEvent = new HostKeyEvent(SDL_GetKeyName(key.key) ?? string.Empty, code, down, key.repeat);
-        _keys.Add(keyEvent);
-        KeyChanged?.Invoke(keyEvent);
+    }
+
+    private void FingerEnd(in SDL_TouchFingerEvent finger, bool canceled)
+    {
+        if (_fingers.Release((ulong)finger.touchID, (ulong)finger.fingerID, out int id))
+        {
+            Push(canceled ? InputEvent.TouchCancel(id) : InputEvent.TouchUp(id, FingerPosition(finger)));
+        }
+    }
+
+    private void MouseButtonChanged(in SDL_MouseButtonEvent button)
+    {
+        Push(InputEvent.MouseMove(WindowToPixels(button.x, button.y)));
+        if (!SdlKeys.ToButton(button.button, out MouseButton engineButton))
+        {
+            return;
+        }
+        _buttonsHeld[(int)engineButton] = button.down;
+        Push(button.down ? InputEvent.MouseButtonDown(engineButton) : InputEvent.MouseButtonUp(engineButton));
+    }
+
+    private void KeyChanged(in SDL_KeyboardEvent keyEvent)
+    {
+        if (keyEvent.repeat)
+        {
+            return;
+        }
+        Key key = SdlKeys.ToKey(keyEvent.key, keyEvent.scancode);
+        if (key == Key.None)
+        {
+            return;
+        }
+        _keysHeld[(int)key] = keyEvent.down;
+        Push(keyEvent.down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
     }
 
     private void SetFocus(bool focused)
     {
-        if (HasFocus != focused)
+        if (HasFocus == focused)
         {
-            HasFocus = focused;
-            FocusChanged?.Invoke(focused);
+            return;
         }
+        HasFocus = focused;
+        Log.Info(focused ? "Window focus gained" : "Window focus lost");
+        if (!focused)
+        {
+            // Keys let go while another window has the focus never come back up here.
+            ReleaseHeld();
+        }
+        App.RaiseFocus(focused);
     }
 
     private void SetMinimized(bool minimized)
     {
-        if (IsMinimized != minimized)
+        if (IsMinimized == minimized)
         {
-            IsMinimized = minimized;
-            MinimizedChanged?.Invoke(minimized);
+            return;
         }
+        IsMinimized = minimized;
+        Log.Info(minimized ? "Window minimised" : "Window restored");
+        App.RaisePause(minimized);
+    }
+
+    private void ReleaseHeld()
+    {
+        for (int i = 0; i < _keysHeld.Length; i++)
+        {
+            if (_keysHeld[i])
+            {
+                _keysHeld[i] = false;
+                Push(InputEvent.KeyUp((Key)i));
+            }
+        }
+        for (int i = 0; i < _buttonsHeld.Length; i++)
+        {
+            if (_buttonsHeld[i])
+            {
+                _buttonsHeld[i] = false;
+                Push(InputEvent.MouseButtonUp((MouseButton)i));
+            }
+        }
+    }
+
+    private void Push(in InputEvent inputEvent)
+    {
+        for (int i = 0; i < _filters.Count; i++)
+        {
+            if (_filters[i].Filter(inputEvent))
+            {
+                return;
+            }
+        }
+        Input.Events.Add(inputEvent);
     }
 
     // Finger coordinates are 0..1 across the window, y down.

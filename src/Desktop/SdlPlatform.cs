@@ -62,6 +62,18 @@ public sealed class SdlPlatform : IDisposable
         throw new InvalidOperationException("SDL could start neither the offscreen nor the dummy video driver.");
     }
 
+    /// <summary>Hands a link to the system's browser or mail program through SDL, never through a shell; false when SDL could not.</summary>
+    public static bool OpenUrl(string url)
+    {
+        ArgumentNullException.ThrowIfNull(url);
+        if (SDL_OpenURL(url))
+        {
+            return true;
+        }
+        Log.Warning($"SDL could not open a link: {SDL_GetError()}");
+        return false;
+    }
+
     /// <summary>Stops SDL.</summary>
     public void Dispose()
     {

@@ -23,24 +23,9 @@ public sealed class HostProcessTests : IDisposable
         Assert.Contains("SDL 3.", run.Output);
         using SKBitmap bitmap = DecodePng(png);
         Assert.Equal((DesktopHost.DefaultWidth, DesktopHost.DefaultHeight), (bitmap.Width, bitmap.Height));
-    }
-
-    [Fact]
-    public void Scripted_finger_is_drawn_where_it_touches_with_y_up_from_the_bottom()
-    {
-        string png = Path.Combine(_folder, "touch.png");
-        string script = Path.Combine(_folder, "touch.txt");
-        File.WriteAllText(script, "0.01 finger-down 1 300 200\n");
-
-        HostRun run = Run("--headless", "--frames", "3", "--screenshot", png, "--script", script);
-
-        Assert.Equal(0, run.ExitCode);
-        using SKBitmap bitmap = DecodePng(png);
-        // The first finger's ring (radius 36) around (300, 200) from the bottom left; rows count from the top.
-        SKColor ring = bitmap.GetPixel(300 + 36, bitmap.Height - 200);
-        SKColor inside = bitmap.GetPixel(300, bitmap.Height - 200);
-        Assert.True(Near(ring, new SKColor(0xF2, 0x6B, 0x5B)), $"ring pixel is {ring}");
-        Assert.False(Near(inside, new SKColor(0xF2, 0x6B, 0x5B)), $"inside pixel is {inside}");
+        Engine.Maths.Color32 background = FramePainter.DefaultBackground.ToColor32();
+        Assert.True(Near(bitmap.GetPixel(10, 10), new SKColor(background.R, background.G, background.B)), $"corner is {bitmap.GetPixel(10, 10)}");
+        Assert.Contains($"Preferences in {Path.Combine(_folder, "Kestavel", "Letter game", DesktopHost.PreferencesFolderName)}", run.Output);
     }
 
     [Fact]
@@ -71,58 +56,46 @@ public sealed class HostProcessTests : IDisposable
     public void Unknown_key_in_a_script_exits_with_code_2_naming_the_line()
     {
         string script = Path.Combine(_folder, "keys.txt");
-        File.WriteAllText(script, "0.1 key Escape\n0.2 key NoSuchKey\n");
+        File.WriteAllText(script, "0.1 key Escape down\n0.2 key NoSuchKey down\n");
 
         HostRun run = Run("--headless", "--frames", "2", "--script", script);
 
         Assert.Equal(2, run.ExitCode);
-        Assert.Contains("keys.txt:2: 'NoSuchKey' is not a key name SDL knows.", run.Output);
+        Assert.Contains("keys.txt', line 2: unknown key 'NoSuchKey'", run.Output);
     }
 
     [Fact]
-    public void Window_under_xvfb_draws_with_opengl_and_plays_the_mixer_through_sdl()
+    public void Window_under_xvfb_draws_with_opengl_and_sends_sound_to_sdl()
     {
         string sound = Path.Combine(_folder, "sound.raw");
         string png = Path.Combine(_folder, "window.png");
-        string script = Path.Combine(_folder, "beep.txt");
-        // A press makes the scene play its 1/8 s beep.
-        File.WriteAllText(script, "0.2 finger-down 1 300 300\n0.3 finger-up 1 300 300\n");
         var environment = new Dictionary<string, string>
         {
             ["SDL_AUDIO_DRIVER"] = "disk",
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = sound,
         };
 
-        HostRun run = RunCommand("xvfb-run", ["-a", "-s", "-noreset", "dotnet", DesktopDll, "--frames", "45", "--screenshot", png, "--script", script], environment);
+        HostRun run = RunCommand("xvfb-run", ["-a", "-s", "-noreset", "dotnet", DesktopDll, "--frames", "45", "--screenshot", png], environment);
 
         Assert.Equal(0, run.ExitCode);
         Assert.Contains("video driver: x11", run.Output);
         Assert.Contains("drawing with OpenGL", run.Output);
         Assert.Contains("Sound through SDL's 'disk' driver", run.Output);
+        Assert.Contains("mm, from the X11 screen's size", run.Output);
         using (SKBitmap bitmap = DecodePng(png))
         {
             Assert.Equal(DesktopHost.DefaultWidth, bitmap.Width);
         }
-        // The device got float stereo at 48 kHz with about 1/8 s of beep in it.
-        byte[] bytes = File.ReadAllBytes(sound);
-        int loud = 0;
-        for (int i = 0; i + 4 <= bytes.Length; i += 4)
-        {
-            if (Math.Abs(BitConverter.ToSingle(bytes, i)) > 0.01f)
-            {
-                loud++;
-            }
-        }
-        Assert.InRange(loud / 2.0 / 48000, 0.08, 0.13);
+        Assert.True(new FileInfo(sound).Length > 0, "nothing reached the sound device");
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     private static string DesktopDll => Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
 
-    private static HostRun Run(params string[] args) => RunCommand("dotnet", [DesktopDll, .. args], new Dictionary<string, string>());
+    private HostRun Run(params string[] args) => RunCommand("dotnet", [DesktopDll, .. args], new Dictionary<string, string>());
 
-    private static HostRun RunCommand(string command, string[] args, Dictionary<string, string> environment)
+    private HostRun RunCommand(string command, string[] args, Dictionary<string, string> environment)
     {
         var start = new ProcessStartInfo(command)
         {
@@ -134,6 +107,8 @@ public sealed class HostProcessTests : IDisposable
         {
             start.ArgumentList.Add(arg);
         }
+        // Whatever the host saves goes to the test's folder, not the user's.
+        start.Environment["XDG_DATA_HOME"] = _folder;
         foreach (KeyValuePair<string, string> variable in environment)
         {
             start.Environment[variable.Key] = variable.Value;

@@ -1,5 +1,6 @@
 using System;
 using Engine.Application;
+using Engine.Audio;
 using Engine.Components;
 using Engine.Logging;
 using Engine.Routines;
@@ -16,7 +17,8 @@ using Input = Engine.Input.Input;
 /// 4 Start of components enabled since the last frame; 5 fixed steps (FixedUpdate, then <see cref="PhysicsStepping"/>, per step);
 /// 6 Update; 7 delayed calls and routines waiting for the next frame, a time, a condition or an operation;
 /// 8 LateUpdate; 9 <see cref="Drawing"/>; 10 routines waiting for the end of the frame; 11 destroys due;
-/// 12 scene loads, unloads and asset releases requested, in request order.
+/// 12 scene loads, unloads and asset releases requested, in request order; 13 the audio output takes the frame's
+/// real seconds (<see cref="AudioSystem"/>).
 /// </summary>
 public static class Runtime
 {
@@ -91,6 +93,7 @@ public static class Runtime
             Destruction.RunDue(Time.PreciseGameTime);
             SceneManager.RunPendingOperations();
             LifeCycle.Compact();
+            AudioSystem.EndFrame(seconds);
         }
         finally
         {
@@ -110,8 +113,8 @@ public static class Runtime
 
     /// <summary>
     /// Puts every static state of the runtime back to the start: destroys all objects (their hooks run), clears
-    /// the scenes, the scene catalogue, routines, queued destroys, the frame queue and the clock. Listeners of
-    /// the runtime's static notices stay subscribed.
+    /// the scenes, the scene catalogue, routines, queued destroys, the frame queue, the input, the clock and the
+    /// process mixer (a fresh one with a silent output). Listeners of the runtime's static notices stay subscribed.
     /// </summary>
     public static void Reset()
     {
@@ -128,6 +131,7 @@ public static class Runtime
         FrameQueue.Clear();
         Input.Reset();
         Time.Reset();
+        AudioSystem.Reset();
         s_firstSceneLoaded = false;
     }
 

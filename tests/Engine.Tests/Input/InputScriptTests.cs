@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using Engine.Application;
 using Engine.Input;
 using Engine.Input.Scripting;
 using Xunit;
@@ -44,7 +45,7 @@ public class InputScriptTests : InputTestBase
     }
 
     [Theory]
-    [InlineData("0.5 tuch 1 down 1 2", "unknown command 'tuch' (known: key, mouse, tilt, touch)")]
+    [InlineData("0.5 tuch 1 down 1 2", "unknown command 'tuch' (known: key, mouse, quit, tilt, touch)")]
     [InlineData("half touch 1 down 1 2", "'half' is not a time")]
     [InlineData("-1 key A down", "'-1' is not a time")]
     [InlineData("0.5", "a command must follow the time")]
@@ -62,6 +63,7 @@ public class InputScriptTests : InputTestBase
     [InlineData("0.5 mouse down thumb", "unknown mouse button 'thumb'")]
     [InlineData("0.5 mouse fly", "unknown mouse action 'fly'")]
     [InlineData("0.5 tilt 0 1", "expected tilt <x> <y> <z>")]
+    [InlineData("0.5 quit now", "expected quit (without arguments)")]
     public void A_bad_line_is_refused_with_its_number_and_the_problem(string badLine, string problem)
     {
         string text = "# a demo\n0.1 key A down\n\n" + badLine + "\n0.9 key A up\n";
@@ -86,6 +88,28 @@ public class InputScriptTests : InputTestBase
         }
         Assert.Equal(new[] { 2, 3, 1 }, order);
         Assert.Equal(1.0, script.Duration);
+    }
+
+    [Fact]
+    public void Quit_asks_the_application_to_end_when_its_time_comes()
+    {
+        App.Reset();
+        try
+        {
+            Input.AddSource(new ScriptedInputSource(InputScript.Parse("0.5 quit")));
+
+            Input.BeginFrame(0.0);
+            Input.BeginFrame(0.49);
+            bool early = App.IsQuitRequested;
+            Input.BeginFrame(0.5);
+
+            Assert.False(early);
+            Assert.True(App.IsQuitRequested);
+        }
+        finally
+        {
+            App.Reset();
+        }
     }
 
     [Fact]

@@ -20,6 +20,7 @@ namespace Engine.Input.Scripting;
 /// 0.25 mouse up [button]
 /// 0.30 mouse wheel [dx] dy
 /// 0.40 tilt 0.2 -0.9 0     (acceleration in g)
+/// 9.00 quit                (asks the application to end, as <see cref="Engine.Application.App.Quit"/>)
 /// </code>
 /// Further commands (such as the desktop host's pieces) are added with <see cref="Register"/>.
 /// </summary>
@@ -27,13 +28,14 @@ public sealed class InputScriptParser
 {
     private readonly Dictionary<string, InputScriptCommand> _commands = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Makes a parser that knows the built-in commands touch, key, mouse and tilt.</summary>
+    /// <summary>Makes a parser that knows the built-in commands touch, key, mouse, tilt and quit.</summary>
     public InputScriptParser()
     {
         Register("touch", ParseTouch);
         Register("key", ParseKey);
         Register("mouse", ParseMouse);
         Register("tilt", ParseTilt);
+        Register("quit", ParseQuit);
     }
 
     /// <summary>The command words this parser knows.</summary>
@@ -179,6 +181,12 @@ public sealed class InputScriptParser
     {
         line.ExpectArguments(3, 3, "tilt <x> <y> <z> (in g)");
         return new ReplayedInput(InputEvent.Tilt(new Vector3(line.Float(0), line.Float(1), line.Float(2))));
+    }
+
+    private static IScriptedInput ParseQuit(InputScriptLine line)
+    {
+        line.ExpectArguments(0, 0, "quit (without arguments)");
+        return QuitRequest.Instance;
     }
 
     private string KnownCommands()

@@ -1,0 +1,242 @@
+using System.Numerics;
+using Engine.Components;
+using Engine.Logging;
+using Engine.Objects;
+using Engine.Serialization;
+
+namespace Engine.Audio;
+
+/// <summary>
+/// A component that plays sound through the process mixer (<see cref="AudioSystem.Mixer"/>): a main clip with play,
+/// delayed and scheduled play, stop, pause, loop, volume, pitch and time, and one-shots over it. With
+/// <see cref="PlayOnCreation"/> the clip starts whenever the source starts running (created or enabled on an active
+/// object); disabling the source or deactivating its object stops it. Main thread only.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    /// <summary>Name of the scene objects made by <see cref="PlayClipAtPoint"/>.</summary>
+    public const string OneShotObjectName = "One shot audio";
+
+    [Stored] private AudioClip? clip;
+    [Stored] private float volume = 1f;
+    [Stored] private float pitch = 1f;
+    [Stored] private bool loop;
+    [Stored] private bool mute;
+    [Stored] private bool playOnCreation = true;
+    [Stored] private bool ignoreListenerPause;
+    [Stored] private bool ignoreListenerVolume;
+    private AudioVoice? voice;
+
+    /// <summary>The main clip; changing it stops the main clip.</summary>
+    public AudioClip? Clip
+    {
+        get => clip;
+        set
+        {
+            clip = value;
+            if (voice is not null)
+            {
+                voice.Clip = value;
+            }
+        }
+    }
+
+    /// <summary>Volume from 0 to 1 (clamped, NaN counts as 0); scales the one-shots too.</summary>
+    public float Volume
+    {
+        get => volume;
+        set
+        {
+            volume = float.IsNaN(value) ? 0f : System.Math.Clamp(value, 0f, 1f);
+            Apply();
+        }
+    }
+
+    /// <summary>Playback speed (1 normal, up to <see cref="AudioVoice.MaxPitch"/>); negative values and NaN count as 0.</summary>
+    public float Pitch
+    {
+        get => pitch;
+        set
+        {
+            pitch = float.IsNaN(value) ? 0f : System.Math.Clamp(value, 0f, AudioVoice.MaxPitch);
+            Apply();
+        }
+    }
+
+    /// <summary>Whether the main clip starts again at its end.</summary>
+    public bool Loop
+    {
+        get => loop;
+        set
+        {
+            loop = value;
+            Apply();
+        }
+    }
+
+    /// <summary>Silences the source while its clips keep running.</summary>
+    public bool Mute
+    {
+        get => mute;
+        set
+        {
+            mute = value;
+            Apply();
+        }
+    }
+
+    /// <summary>Whether the main clip starts as soon as the source starts running (true unless set).</summary>
+    public bool PlayOnCreation
+    {
+        get => playOnCreation;
+        set => playOnCreation = value;
+    }
+
+    /// <summary>Keeps playing while <see cref="AudioListener.Pause"/> is set.</summary>
+    public bool IgnoreListenerPause
+    {
+        get => ignoreListenerPause;
+        set
+        {
+            ignoreListenerPause = value;
+            Apply();
+        }
+    }
+
+    /// <summary>Plays at its own volume whatever <see cref="AudioListener.Volume"/> is.</summary>
+    public bool IgnoreListenerVolume
+    {
+        get => ignoreListenerVolume;
+        set
+        {
+            ignoreListenerVolume = value;
+            Apply();
+        }
+    }
+
+    /// <summary>True while the main clip (also while waiting for a delayed start) or a one-shot plays and the source is not paused.</summary>
+    public bool IsPlaying => voice is not null && voice.IsPlaying;
+
+    /// <summary>True while held by <see cref="Pause"/>.</summary>
+    public bool IsPaused => voice is not null && voice.IsPaused;
+
+    /// <summary>Position of the main clip in seconds; setting it is clamped to the clip.</summary>
+    public float Time
+    {
+        get => voice?.Time ?? 0f;
+        set
+        {
+            if (Voice() is { } v)
+            {
+                v.Time = value;
+            }
+        }
+    }
+
+    /// <summary>Position of the main clip in sample frames; setting it is clamped to the clip.</summary>
+    public int TimeSamples
+    {
+        get => voice?.TimeSamples ?? 0;
+        set
+        {
+            if (Voice() is { } v)
+            {
+                v.TimeSamples = value;
+            }
+        }
+    }
+
+    /// <summary>Plays the main clip: from the start when it was playing or paused, else from <see cref="Time"/>.</summary>
+    public void Play() => Voice()?.Play();
+
+    /// <summary>Plays the main clip after <paramref name="delaySamples"/> frames of the mixer's output rate.</summary>
+    public void Play(ulong delaySamples) => PlayDelayed(delaySamples / (double)AudioSystem.Mixer.OutputRate);
+
+    /// <summary>Plays the main clip after a delay in seconds (a delay that is not a positive number counts as none).</summary>
+    public void PlayDelayed(double seconds) => Voice()?.PlayDelayed(seconds);
+
+    /// <summary>Plays the main clip when the mixer's clock reaches <paramref name="mixerTime"/> seconds (at once when it has passed).</summary>
+    public void PlayScheduled(double mixerTime) => Voice()?.PlayScheduled(mixerTime);
+
+    /// <summary>Plays a clip once over whatever the source plays, scaled by <paramref name="volumeScale"/>.</summary>
+    public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f) => Voice()?.PlayOneShot(oneShot, volumeScale);
+
+    /// <summary>Stops the main clip and the one-shots and rewinds.</summary>
+    public void Stop() => voice?.Stop();
+
+    /// <summary>Holds the main clip and the one-shots where they are.</summary>
+    public void Pause() => voice?.Pause();
+
+    /// <summary>Goes on from where <see cref="Pause"/> held.</summary>
+    public void UnPause() => voice?.UnPause();
+
+    /// <summary>
+    /// Plays a clip once on a new scene object at a world position, destroyed once the clip has played
+    /// (sound has no position: it is heard the same everywhere).
+    /// </summary>
+    public static void PlayClipAtPoint(AudioClip? clip, Vector3 position, float volume = 1f)
+    {
+        if (!IsAlive(clip))
+        {
+            Log.Warning("PlayClipAtPoint without a clip skipped.");
+            return;
+        }
+        var holder = new SceneObject(OneShotObjectName);
+        holder.Transform.Position = position;
+        AudioSource source = holder.AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Volume = volume;
+        source.Play();
+        Destroy(holder, clip!.Length);
+    }
+
+    /// <inheritdoc />
+    protected override void OnEnable()
+    {
+        if (playOnCreation && IsAlive(clip))
+        {
+            Play();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisable() => voice?.Stop();
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        voice?.Dispose();
+        voice = null;
+    }
+
+    // The voice is made on first use, so that a copied source gets its own.
+    private AudioVoice? Voice()
+    {
+        if (IsDestroyed)
+        {
+            Log.Warning($"Audio source '{Name}' is destroyed; the call is skipped.", this);
+            return null;
+        }
+        if (voice is null)
+        {
+            voice = AudioSystem.Mixer.CreateVoice(Name);
+            voice.Clip = clip;
+            Apply();
+        }
+        return voice;
+    }
+
+    private void Apply()
+    {
+        if (voice is null)
+        {
+            return;
+        }
+        voice.Volume = volume;
+        voice.Pitch = pitch;
+        voice.Loop = loop;
+        voice.Mute = mute;
+        voice.IgnoreMixerPause = ignoreListenerPause;
+        voice.IgnoreMixerVolume = ignoreListenerVolume;
+    }
+}
