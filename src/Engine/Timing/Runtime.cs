@@ -2,6 +2,7 @@ using System;
 using Engine.Application;
 using Engine.Components;
 using Engine.Logging;
+using Engine.Physics;
 using Engine.Routines;
 using Engine.Scenes;
 using Engine.Scheduling;
@@ -109,8 +110,8 @@ public static class Runtime
 
     /// <summary>
     /// Puts every static state of the runtime back to the start: destroys all objects (their hooks run), clears
-    /// the scenes, the scene catalogue, routines, queued destroys, the frame queue and the clock. Listeners of
-    /// the runtime's static notices stay subscribed.
+    /// the scenes, the scene catalogue, routines, queued destroys, the frame queue, the physics world (gravity and
+    /// layer matrix back to their defaults) and the clock. Listeners of the runtime's static notices stay subscribed.
     /// </summary>
     public static void Reset()
     {
@@ -121,6 +122,7 @@ public static class Runtime
         SceneManager.Reset();
         Destruction.Reset();
         LifeCycle.Reset();
+        PhysicsWorld.Reset();
         RoutineScheduler.Reset();
         DelayedCalls.Reset();
         FrameQueue.Clear();
