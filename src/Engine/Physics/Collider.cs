@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Components;
 using Engine.Objects;
 using Engine.Serialization;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
@@ -20,6 +21,7 @@ namespace Engine.Physics;
 public abstract class Collider : Component
 {
     private static readonly List<Shape> s_shapes = new();
+    private static readonly QueryReportFixtureDelegate s_wakeBody = WakeBodyOf;
 
     [Stored] private bool isTrigger;
     [Stored] private Vector2 offset;
@@ -262,10 +264,7 @@ public abstract class Collider : Component
             s_shapes.Clear();
             ApplySurface(force: true);
             ApplyFilter(layers, force: true);
-            if (owner.BodyType != BodyType.Static)
-            {
-                owner.Awake = true;
-            }
+            WakeBodiesUnder(owner);
         }
         RigidBody? current = owner?.Tag as RigidBody;
         previous?.RefreshMass();
@@ -273,6 +272,36 @@ public abstract class Collider : Component
         {
             current?.RefreshMass();
         }
+    }
+
+    /// <summary>Wakes the owner and the bodies under the new shapes: sleeping bodies would not notice them (triggers above all).</summary>
+    private void WakeBodiesUnder(Body owner)
+    {
+        if (owner.BodyType != BodyType.Static)
+        {
+            owner.Awake = true;
+        }
+        if (owner.World is not { } world)
+        {
+            return;
+        }
+        foreach (Fixture fixture in _fixtures)
+        {
+            for (int child = 0; child < fixture.ProxyCount; child++)
+            {
+                fixture.GetAABB(out AABB box, child);
+                world.QueryAABB(s_wakeBody, ref box);
+            }
+        }
+    }
+
+    private static bool WakeBodyOf(Fixture fixture)
+    {
+        if (fixture.Body.BodyType != BodyType.Static)
+        {
+            fixture.Body.Awake = true;
+        }
+        return true;
     }
 
     private void ApplySurface(bool force)
