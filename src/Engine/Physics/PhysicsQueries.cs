@@ -5,7 +5,6 @@ using Engine.Maths;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -22,7 +21,6 @@ internal static class PhysicsQueries
 
     private const float PointSlack = 1e-5f;
 
-    private static readonly CircleShape s_probe = new(1f, 0f);
     private static readonly QueryReportFixtureDelegate s_circleFound = OnCircleFound;
     private static readonly QueryReportFixtureDelegate s_pointFound = OnPointFound;
     private static readonly RayCastReportFixtureDelegate s_rayHit = OnRayHit;
@@ -32,7 +30,7 @@ internal static class PhysicsQueries
     private static int s_mask;
     private static int s_stamp;
     private static AVector2 s_point;
-    private static ATransform s_probePlacement;
+    private static float s_radius;
     private static Collider? s_rayCollider;
     private static AVector2 s_rayPoint;
     private static AVector2 s_rayNormal;
@@ -47,9 +45,8 @@ internal static class PhysicsQueries
         }
         float metres = Math.Max(PhysicsUnits.ToMetres(radius), PointSlack);
         Begin(results, layerMask);
-        s_probe.Radius = metres;
+        s_radius = metres;
         s_point = PhysicsUnits.ToMetres(centre);
-        s_probePlacement = new ATransform(s_point, 0f);
         var extent = new AVector2(metres, metres);
         var box = new AABB(s_point - extent, s_point + extent);
         world.QueryAABB(s_circleFound, ref box);
@@ -177,7 +174,7 @@ internal static class PhysicsQueries
         Shape shape = fixture.Shape;
         for (int child = 0; child < shape.ChildCount; child++)
         {
-            if (AetherCollision.TestOverlap(s_probe, 0, shape, child, ref s_probePlacement, ref placement))
+            if (CircleOverlap.Touches(shape, child, placement, s_point, s_radius))
             {
                 collider.QueryStamp = s_stamp;
                 s_results.Add(collider);
