@@ -154,6 +154,24 @@ public class ContactNoticeTests : IDisposable
     }
 
     [Fact]
+    public void Resizing_a_touching_collider_every_step_keeps_one_contact()
+    {
+        PhysicsScope.Wall("floor", new Vector2(-500f, 0f), new Vector2(500f, 0f));
+        RigidBody crate = PhysicsScope.Crate("crate", new Vector2(0f, 25f), new Vector2(50f, 50f));
+        crate.SceneObject.AddComponent<ContactJournal>();
+        _scope.Seconds(1f);
+
+        // The width pulses, the bottom stays on the floor.
+        for (int i = 0; i < 20; i++)
+        {
+            crate.Transform.LocalScale = new Vector3(1f + 0.05f * (i % 5), 1f, 1f);
+            _scope.Steps(1);
+        }
+
+        Assert.Equal(new[] { "crate: contact+ floor" }, Journal.Lines);
+    }
+
+    [Fact]
     public void A_throwing_handler_is_logged_and_the_other_handlers_still_hear()
     {
         PhysicsScope.Wall("floor", new Vector2(-500f, 0f), new Vector2(500f, 0f)).SceneObject.AddComponent<ContactJournal>();

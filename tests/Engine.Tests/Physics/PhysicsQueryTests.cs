@@ -92,6 +92,23 @@ public class PhysicsQueryTests : IDisposable
         Assert.Equal(0, PhysicsApi.OverlapPoint(new Vector2(75f, 75f), _found));
     }
 
+    [Fact]
+    public void A_polygon_of_many_corners_is_found_all_over()
+    {
+        var corners = new Vector2[16];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            float angle = MathF.Tau * i / corners.Length;
+            corners[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 100f;
+        }
+        new SceneObject("round").AddComponent<PolygonCollider>().Points = corners;
+
+        Assert.Equal(1, PhysicsApi.OverlapPoint(new Vector2(-90f, 0f), _found));
+        Assert.Equal(1, PhysicsApi.OverlapPoint(new Vector2(0f, 90f), _found));
+        Assert.Equal(1, PhysicsApi.OverlapPoint(new Vector2(60f, -60f), _found));
+        Assert.Equal(0, PhysicsApi.OverlapPoint(new Vector2(75f, 75f), _found));
+    }
+
     [Theory]
     [InlineData(65f, 0f, 0f, true)] // inside the diamond
     [InlineData(60f, 60f, 5f, false)] // 34.9 px off its edge
