@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Components;
 using Engine.Logging;
 using Engine.Objects;
@@ -109,11 +110,18 @@ internal sealed class ContactTracker
         Collider first = swap ? b : a;
         Collider second = swap ? a : b;
         long key = TouchingPair.KeyOf(first, second);
-        if (_found.ContainsKey(key))
+        ref TouchingPair slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_found, key, out bool seen);
+        if (seen)
         {
             return;
         }
         bool trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        if (_touching.TryGetValue(key, out TouchingPair before) && before.IsTrigger == trigger)
+        {
+            // A lasting contact keeps what was read when it began.
+            slot = before;
+            return;
+        }
         Vector2 point = Vector2.Zero;
         Vector2 normal = Vector2.Zero;
         if (!trigger && contact.Manifold.PointCount > 0)
@@ -122,8 +130,7 @@ internal sealed class ContactTracker
             point = PhysicsUnits.ToPixels(points[0]);
             normal = PhysicsUnits.FromAether(swap ? -worldNormal : worldNormal);
         }
-        _found.Add(key, new TouchingPair(
-            first, second, BodyObjectOf(first), BodyObjectOf(second), trigger, point, normal));
+        slot = new TouchingPair(first, second, BodyObjectOf(first), BodyObjectOf(second), trigger, point, normal);
     }
 
     private static SceneObject? BodyObjectOf(Collider collider) => collider.AttachedBody?.SceneObject;

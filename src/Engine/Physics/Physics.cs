@@ -37,6 +37,17 @@ public static class Physics
         set => PhysicsWorld.Gravity = value;
     }
 
+    /// <summary>
+    /// Whether fast bodies are swept between steps so that they cannot pass through thin fixed colliders; true
+    /// by default. The sweep costs time and allocates inside the simulation library while bodies move; turn it
+    /// off when bodies are slow and walls thick.
+    /// </summary>
+    public static bool ContinuousCollision
+    {
+        get => nkast.Aether.Physics2D.Settings.ContinuousPhysics;
+        set => nkast.Aether.Physics2D.Settings.ContinuousPhysics = value;
+    }
+
     /// <summary>Whether queries find trigger colliders; true by default.</summary>
     public static bool QueriesHitTriggers { get; set; } = true;
 

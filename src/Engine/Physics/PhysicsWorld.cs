@@ -179,6 +179,7 @@ internal static class PhysicsWorld
         s_gravity = Physics.DefaultGravity;
         s_gravityAtLastStep = Physics.DefaultGravity;
         Physics.QueriesHitTriggers = true;
+        Physics.ContinuousCollision = true;
     }
 
     private static World NewWorld() => new(AVector2.Zero);

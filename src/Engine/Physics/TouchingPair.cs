@@ -4,8 +4,8 @@ using Engine.Objects;
 namespace Engine.Physics;
 
 /// <summary>
-/// Two colliders in contact after a step, the older one first, with the objects of their bodies at that time,
-/// and for solid contacts a contact point and the normal from the first towards the second (world pixels).
+/// Two colliders in contact after a step, the older one first, with the objects of their bodies when the contact began,
+/// and for solid contacts the first contact point and the normal from the first towards the second (world pixels).
 /// </summary>
 internal readonly record struct TouchingPair(
     Collider First,

@@ -67,6 +67,7 @@ public class LayerAndResetTests : IDisposable
         PhysicsApi.Gravity = new Vector2(3f, 4f);
         PhysicsApi.SetLayerCollision(Board, Thrown, false);
         PhysicsApi.QueriesHitTriggers = false;
+        PhysicsApi.ContinuousCollision = false;
         _scope.Steps(2);
 
         Runtime.Reset();
@@ -77,6 +78,7 @@ public class LayerAndResetTests : IDisposable
         Assert.Equal(PhysicsApi.DefaultGravity, PhysicsApi.Gravity);
         Assert.True(PhysicsApi.GetLayerCollision(Board, Thrown));
         Assert.True(PhysicsApi.QueriesHitTriggers);
+        Assert.True(PhysicsApi.ContinuousCollision);
         Assert.Equal(0, PhysicsApi.OverlapCircle(Vector2.Zero, 500f, new List<Collider>()));
     }
 
