@@ -18,7 +18,7 @@ namespace Engine.Physics;
 /// collider placed by its own transform. It takes part while it is enabled on an active object. Sizes and
 /// offsets are in the object's local pixels, scaled by the transforms between it and its body.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, ISerializationHooks
 {
     private static readonly List<Shape> s_shapes = new();
     private static readonly QueryReportFixtureDelegate s_wakeBody = WakeBodyOf;
@@ -94,6 +94,14 @@ public abstract class Collider : Component
 
     /// <inheritdoc />
     protected sealed override void OnDisable() => PhysicsWorld.RemoveCollider(this);
+
+    /// <inheritdoc />
+    void ISerializationHooks.OnBeforeStore()
+    {
+    }
+
+    /// <summary>Stored fields were read into the collider: its shapes follow them.</summary>
+    void ISerializationHooks.OnAfterLoad() => ShapeChanged();
 
     /// <summary>Rebuilds the shapes after a change of the collider's geometry.</summary>
     private protected void ShapeChanged()

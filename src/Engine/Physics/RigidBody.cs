@@ -14,7 +14,7 @@ namespace Engine.Physics;
 /// The body takes part while it is enabled on an active object and <see cref="Simulated"/>.
 /// </summary>
 [OnePerObject]
-public sealed class RigidBody : Component
+public sealed class RigidBody : Component, ISerializationHooks
 {
     [Stored] private BodyKind kind;
     [Stored] private float mass = 1f;
@@ -326,6 +326,24 @@ public sealed class RigidBody : Component
     }
 
     /// <inheritdoc />
+    void ISerializationHooks.OnBeforeStore()
+    {
+    }
+
+    /// <summary>Stored fields were read into the body: the simulation follows them.</summary>
+    void ISerializationHooks.OnAfterLoad()
+    {
+        if (Native is null)
+        {
+            return;
+        }
+        Native.BodyType = ToBodyType(kind);
+        ApplySettings(Native);
+        RefreshMass();
+        Native.SetTransform(Native.Position, Native.Rotation);
+    }
+
+    /// <inheritdoc />
     protected override void OnEnable()
     {
         if (simulated)
@@ -351,10 +369,7 @@ public sealed class RigidBody : Component
         Body body = world.CreateBody(PhysicsUnits.ToMetres(position), angle, ToBodyType(kind));
         body.Tag = this;
         body.IgnoreGravity = true;
-        body.LinearDamping = linearDrag;
-        body.AngularDamping = angularDrag;
-        body.SleepingAllowed = sleepingAllowed;
-        body.FixedRotation = (constraints & BodyConstraints.FreezeRotation) != 0;
+        ApplySettings(body);
         body.LinearVelocity = PhysicsUnits.ToMetres(_velocity);
         body.AngularVelocity = PhysicsUnits.ToRadians(_angularVelocity);
         Native = body;
@@ -498,6 +513,14 @@ public sealed class RigidBody : Component
         }
         AVector2 position = Native.Position + offsetMetres;
         Native.SetTransformIgnoreContacts(ref position, Native.Rotation);
+    }
+
+    private void ApplySettings(Body body)
+    {
+        body.LinearDamping = linearDrag;
+        body.AngularDamping = angularDrag;
+        body.SleepingAllowed = sleepingAllowed;
+        body.FixedRotation = (constraints & BodyConstraints.FreezeRotation) != 0;
     }
 
     private void Teleport()

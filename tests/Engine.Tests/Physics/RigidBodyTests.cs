@@ -138,6 +138,19 @@ public class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void Kinematic_turn_ends_exactly_on_target()
+    {
+        RigidBody crate = PhysicsScope.Crate("crate", Vector2.Zero, new Vector2(40f, 40f), BodyKind.Kinematic);
+
+        crate.MoveRotation(90f);
+        _scope.Steps(1);
+
+        Assert.Equal(90f, crate.Rotation, 3);
+        Assert.Equal(90f, crate.Transform.EulerAngles.Z, 3);
+        Assert.Equal(0f, crate.AngularVelocity);
+    }
+
+    [Fact]
     public void Moving_the_transform_by_code_moves_the_body_at_the_next_step()
     {
         PhysicsApi.Gravity = Vector2.Zero;
