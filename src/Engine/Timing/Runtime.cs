@@ -3,6 +3,7 @@ using Engine.Application;
 using Engine.Audio;
 using Engine.Components;
 using Engine.Logging;
+using Engine.Physics;
 using Engine.Routines;
 using Engine.Scenes;
 using Engine.Scheduling;
@@ -113,8 +114,9 @@ public static class Runtime
 
     /// <summary>
     /// Puts every static state of the runtime back to the start: destroys all objects (their hooks run), clears
-    /// the scenes, the scene catalogue, routines, queued destroys, the frame queue, the input, the clock and the
-    /// process mixer (a fresh one with a silent output). Listeners of the runtime's static notices stay subscribed.
+    /// the scenes, the scene catalogue, routines, queued destroys, the frame queue, the physics world (gravity and
+    /// layer matrix back to their defaults), the input, the clock and the process mixer (a fresh one with a silent
+    /// output). Listeners of the runtime's static notices stay subscribed.
     /// </summary>
     public static void Reset()
     {
@@ -126,6 +128,7 @@ public static class Runtime
         SceneCatalog.Clear();
         Destruction.Reset();
         LifeCycle.Reset();
+        PhysicsWorld.Reset();
         RoutineScheduler.Reset();
         DelayedCalls.Reset();
         FrameQueue.Clear();

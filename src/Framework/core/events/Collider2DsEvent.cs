@@ -5,6 +5,6 @@ using Engine.Physics;
 namespace Kestavel.Core.Events;
 
 /// <summary>A scene-bindable event carrying a sequence of 2-D colliders.</summary>
-public class Collider2DsEvent : SceneEvent<IEnumerable<Collider2D>>
+public class Collider2DsEvent : SceneEvent<IEnumerable<Collider>>
 {
 }

@@ -1,0 +1,10 @@
+namespace Engine.Physics;
+
+/// <summary>What a contact notice reports.</summary>
+internal enum ContactNoticeKind
+{
+    TriggerEntered,
+    TriggerExited,
+    CollisionEntered,
+    CollisionExited,
+}
