@@ -25,4 +25,6 @@ public static class LogTags
     public const string INT_MANAGEMENT = "INT MANAGEMENT";
     /// <summary>Filters.</summary>
     public const string FILTERS = "FILTERS";
+    /// <summary>Splitters.</summary>
+    public const string SPLITTERS = "SPLITTERS";
 }
