@@ -27,4 +27,6 @@ public static class LogTags
     public const string FILTERS = "FILTERS";
     /// <summary>Splitters.</summary>
     public const string SPLITTERS = "SPLITTERS";
+    /// <summary>Instantiators.</summary>
+    public const string INSTANTIATORS = "INSTANTIATORS";
 }
