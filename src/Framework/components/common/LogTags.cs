@@ -17,4 +17,16 @@ public static class LogTags
     public const string HOLDERS = "HOLDERS";
     /// <summary>Pointers.</summary>
     public const string POINTERS = "POINTERS";
+    /// <summary>Operations.</summary>
+    public const string CALCULS = "CALCULS";
+    /// <summary>Float dividers.</summary>
+    public const string FLOAT_MANAGEMENT = "FLOAT MANAGEMENT";
+    /// <summary>Int dividers.</summary>
+    public const string INT_MANAGEMENT = "INT MANAGEMENT";
+    /// <summary>Filters.</summary>
+    public const string FILTERS = "FILTERS";
+    /// <summary>Splitters.</summary>
+    public const string SPLITTERS = "SPLITTERS";
+    /// <summary>Instantiators.</summary>
+    public const string INSTANTIATORS = "INSTANTIATORS";
 }
