@@ -20,9 +20,10 @@ public abstract class UHolder<T> : DataAsset, IHolder, IReinitializable
         get => GetValue();
         set
         {
-            if (SetValue(value))
+            T written = ValueWritten(value);
+            if (SetValue(written))
             {
-                OnValueChanged?.Invoke(ValueToAnnounce(value));
+                OnValueChanged?.Invoke(written);
             }
         }
     }
@@ -63,6 +64,6 @@ public abstract class UHolder<T> : DataAsset, IHolder, IReinitializable
     /// <summary>Stores <paramref name="value"/>; true when that changed the value.</summary>
     protected abstract bool SetValue(T value);
 
-    /// <summary>The value the change event carries for a write of <paramref name="written"/>.</summary>
-    private protected virtual T ValueToAnnounce(T written) => written;
+    /// <summary>The value a write of <paramref name="value"/> stands for; it is stored and announced.</summary>
+    private protected virtual T ValueWritten(T value) => value;
 }

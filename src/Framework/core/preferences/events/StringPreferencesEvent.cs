@@ -1,0 +1,10 @@
+using System.Collections.Generic;
+using Engine.Events;
+using Kestavel.Core.Preferences.Models;
+
+namespace Kestavel.Core.Preferences.Events;
+
+/// <summary>A scene-bindable event carrying a sequence of StringPreference assets.</summary>
+public class StringPreferencesEvent : SceneEvent<IEnumerable<StringPreference>>
+{
+}
