@@ -29,4 +29,8 @@ public static class LogTags
     public const string SPLITTERS = "SPLITTERS";
     /// <summary>Instantiators.</summary>
     public const string INSTANTIATORS = "INSTANTIATORS";
+    /// <summary>Checkers.</summary>
+    public const string CHECKERS = "CHECKERS";
+    /// <summary>Converters.</summary>
+    public const string CONVERTERS = "CONVERTERS";
 }
