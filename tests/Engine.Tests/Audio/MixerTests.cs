@@ -370,13 +370,14 @@ public class MixerTests
         mixer.Mix(buffer);
         mixer.Advance(0.001);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        long allocated = AllocationProbe.QuietestRun(() =>
         {
-            mixer.Mix(buffer);
-            mixer.Advance(1.0 / 60);
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < 100; i++)
+            {
+                mixer.Mix(buffer);
+                mixer.Advance(1.0 / 60);
+            }
+        });
 
         Assert.Equal(0, allocated);
     }

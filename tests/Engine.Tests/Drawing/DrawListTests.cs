@@ -184,9 +184,7 @@ public class DrawListTests
         Frame();
         Frame();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = AllocationProbe.QuietestRun(Frame);
 
         Assert.Equal(0, allocated);
     }

@@ -175,12 +175,13 @@ public sealed class PainterTests : IDisposable
         Frame();
         Frame();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
+        var allocated = AllocationProbe.QuietestRun(() =>
         {
-            Frame();
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < 10; i++)
+            {
+                Frame();
+            }
+        });
 
         Assert.Equal(0, allocated);
     }

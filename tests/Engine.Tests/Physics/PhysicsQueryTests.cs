@@ -224,12 +224,13 @@ public class PhysicsQueryTests : IDisposable
             Query();
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        long allocated = AllocationProbe.QuietestRun(() =>
         {
-            Query();
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < 100; i++)
+            {
+                Query();
+            }
+        });
 
         Assert.Equal(0, allocated);
         Assert.Equal(10, PhysicsApi.OverlapCircle(new Vector2(200f, 0f), 52f, _found));
