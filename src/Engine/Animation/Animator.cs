@@ -588,7 +588,7 @@ public sealed class Animator : Component
         AnimatorState s = state.State;
         float length = s.Speed != 0f ? state.Length / Math.Abs(s.Speed) : state.Length;
         return new AnimatorStateInfo(s.NameHash, layer.FullPathHashes.TryGetValue(s, out int full) ? full : s.NameHash,
-            NameHash.Of(s.Tag), (float)state.Normalized, length, s.Speed, state.IsLooping);
+            s.TagHash, (float)state.Normalized, length, s.Speed, state.IsLooping);
     }
 
     private void Notify(AnimatorLayerRuntime layer, AnimatorStateRuntime state, int index, bool entered)
