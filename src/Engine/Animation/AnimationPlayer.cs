@@ -323,7 +323,10 @@ public sealed class AnimationPlayer : Component
             {
                 state.EventsFrom = state.PreciseTime;
             }
-            bool ended = state.WrapMode == WrapMode.Once && (state.PreciseTime >= length || state.Speed < 0f && state.PreciseTime <= 0.0);
+            // Only playback ends a clip: a time set by hand at a standstill keeps it showing.
+            bool moving = step > 0f && state.Speed != 0f;
+            bool ended = state.WrapMode == WrapMode.Once
+                && (length <= 0.0 || moving && (state.Speed > 0f ? state.PreciseTime >= length : state.PreciseTime <= 0.0));
             float local = (float)ClipTiming.Local(state.WrapMode, state.PreciseTime, length);
             _properties.Add(state.Clip, local, state.Weight);
             if (ended && fireEvents)

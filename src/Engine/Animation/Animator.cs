@@ -357,15 +357,15 @@ public sealed class Animator : Component
 
     private void TryTransitions(AnimatorLayerRuntime layer, int index)
     {
-        AnimatorStateRuntime current = layer.Current!;
-        foreach (AnimatorTransition transition in layer.Layer.AnyStateTransitions)
+        IReadOnlyList<AnimatorTransition> any = layer.Layer.AnyStateTransitions;
+        for (int t = 0; t < any.Count; t++)
         {
-            if (TryTake(layer, index, transition, fromAnyState: true))
+            if (TryTake(layer, index, any[t], fromAnyState: true))
             {
                 return;
             }
         }
-        IReadOnlyList<AnimatorTransition> own = current.State.Transitions;
+        IReadOnlyList<AnimatorTransition> own = layer.Current!.State.Transitions;
         for (int t = 0; t < own.Count; t++)
         {
             if (TryTake(layer, index, own[t], fromAnyState: false))
@@ -378,12 +378,13 @@ public sealed class Animator : Component
     private bool TryTake(AnimatorLayerRuntime layer, int index, AnimatorTransition transition, bool fromAnyState)
     {
         AnimatorStateRuntime current = layer.Current!;
-        if (!transition.HasExitTime && transition.Conditions.Count == 0)
+        IReadOnlyList<AnimatorCondition> conditions = transition.Conditions;
+        if (!transition.HasExitTime && conditions.Count == 0)
         {
             return false;
         }
-        AnimatorState? destination = layer.Layer.FindState(transition.Destination);
-        if (destination is null || fromAnyState && ReferenceEquals(destination, current.State) && !transition.CanTransitionToSelf)
+        if (!layer.ByHash.TryGetValue(transition.DestinationHash, out AnimatorState? destination)
+            || fromAnyState && ReferenceEquals(destination, current.State) && !transition.CanTransitionToSelf)
         {
             return false;
         }
@@ -391,16 +392,16 @@ public sealed class Animator : Component
         {
             return false;
         }
-        foreach (AnimatorCondition condition in transition.Conditions)
+        for (int c = 0; c < conditions.Count; c++)
         {
-            if (!Holds(condition))
+            if (!Holds(conditions[c]))
             {
                 return false;
             }
         }
-        foreach (AnimatorCondition condition in transition.Conditions)
+        for (int c = 0; c < conditions.Count; c++)
         {
-            if (_parameterIndex.TryGetValue(NameHash.Of(condition.Parameter), out int p) && Parameters[p].Type == AnimatorParameterType.Trigger)
+            if (_parameterIndex.TryGetValue(conditions[c].ParameterHash, out int p) && Parameters[p].Type == AnimatorParameterType.Trigger)
             {
                 _values[p].Flag = false;
             }
@@ -428,7 +429,7 @@ public sealed class Animator : Component
 
     private bool Holds(AnimatorCondition condition)
     {
-        if (!_parameterIndex.TryGetValue(NameHash.Of(condition.Parameter), out int p))
+        if (!_parameterIndex.TryGetValue(condition.ParameterHash, out int p))
         {
             return false;
         }
@@ -587,7 +588,7 @@ public sealed class Animator : Component
         AnimatorState s = state.State;
         float length = s.Speed != 0f ? state.Length / Math.Abs(s.Speed) : state.Length;
         return new AnimatorStateInfo(s.NameHash, layer.FullPathHashes.TryGetValue(s, out int full) ? full : s.NameHash,
-            NameHash.Of(s.Tag), (float)state.Normalized, length, s.Speed, state.IsLooping);
+            s.TagHash, (float)state.Normalized, length, s.Speed, state.IsLooping);
     }
 
     private void Notify(AnimatorLayerRuntime layer, AnimatorStateRuntime state, int index, bool entered)

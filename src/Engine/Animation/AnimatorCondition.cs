@@ -10,6 +10,8 @@ public sealed class AnimatorCondition
     [Stored] private string parameter = string.Empty;
     [Stored] private float threshold;
 
+    private int? _parameterHash;
+
     /// <summary>An empty condition (for the serializer).</summary>
     public AnimatorCondition()
     {
@@ -28,6 +30,9 @@ public sealed class AnimatorCondition
 
     /// <summary>Name of the parameter tested.</summary>
     public string Parameter => parameter ?? string.Empty;
+
+    /// <summary>Hash of <see cref="Parameter"/>, computed once.</summary>
+    internal int ParameterHash => _parameterHash ??= NameHash.Of(Parameter);
 
     /// <summary>The value compared with.</summary>
     public float Threshold => threshold;

@@ -13,6 +13,9 @@ public sealed class AnimatorState
     [Stored] private float speed = 1f;
     [Stored] private List<AnimatorTransition> transitions = new();
 
+    private int? _nameHash;
+    private int? _tagHash;
+
     /// <summary>An empty state (for the serializer).</summary>
     public AnimatorState()
     {
@@ -29,14 +32,21 @@ public sealed class AnimatorState
     public string Name => name ?? string.Empty;
 
     /// <summary>The hash of <see cref="Name"/>.</summary>
-    public int NameHash => Animation.NameHash.Of(Name);
+    public int NameHash => _nameHash ??= Animation.NameHash.Of(Name);
 
     /// <summary>A free label that <see cref="AnimatorStateInfo.IsTag"/> tests.</summary>
     public string Tag
     {
         get => tag ?? string.Empty;
-        set => tag = value ?? string.Empty;
+        set
+        {
+            tag = value ?? string.Empty;
+            _tagHash = null;
+        }
     }
+
+    /// <summary>The hash of <see cref="Tag"/>.</summary>
+    internal int TagHash => _tagHash ??= Animation.NameHash.Of(Tag);
 
     /// <summary>The clip played; null for an empty state (length 0).</summary>
     public AnimationClip? Clip

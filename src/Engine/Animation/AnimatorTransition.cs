@@ -21,6 +21,8 @@ public sealed class AnimatorTransition
     [Stored] private float offset;
     [Stored] private bool canTransitionToSelf;
 
+    private int? _destinationHash;
+
     /// <summary>An empty transition (for the serializer).</summary>
     public AnimatorTransition()
     {
@@ -34,6 +36,9 @@ public sealed class AnimatorTransition
 
     /// <summary>Name of the state moved to.</summary>
     public string Destination => destination ?? string.Empty;
+
+    /// <summary>Hash of <see cref="Destination"/>, computed once.</summary>
+    internal int DestinationHash => _destinationHash ??= NameHash.Of(Destination);
 
     /// <summary>The tests that must all hold.</summary>
     public IReadOnlyList<AnimatorCondition> Conditions => conditions ??= new List<AnimatorCondition>();

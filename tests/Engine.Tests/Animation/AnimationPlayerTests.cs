@@ -148,6 +148,25 @@ public class AnimationPlayerTests : IDisposable
     }
 
     [Fact]
+    public void Clip_held_at_its_end_by_hand_keeps_playing()
+    {
+        AnimationPlayer player = Player(Slide("fill", WrapMode.Once, to: 10f));
+        player.Play("fill");
+        ClipState state = player["fill"]!;
+        state.Speed = 0f;
+
+        state.Time = state.Length;
+        _rt.Frames(3, Frame);
+        float full = X;
+        state.Time = 0.5f * state.Length;
+        _rt.Frame(Frame);
+
+        Assert.Equal(10f, full, 3);
+        Assert.Equal(5f, X, 3);
+        Assert.True(state.IsPlaying);
+    }
+
+    [Fact]
     public void Disabled_player_neither_advances_nor_writes()
     {
         AnimationPlayer player = Player(Slide("slide"));

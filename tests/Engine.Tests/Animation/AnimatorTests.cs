@@ -93,6 +93,22 @@ public class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Copy_of_a_template_plays_its_own_state_machine()
+    {
+        var template = SceneObject.CreateTemplate("template");
+        template.AddComponent<Animator>().Controller = Controller();
+        SceneObject first = PlatformObject.Instantiate(template);
+        SceneObject second = PlatformObject.Instantiate(template);
+        _rt.Frame(Frame);
+
+        first.GetComponent<Animator>()!.SetBool("open", true);
+        _rt.Frame(Frame);
+
+        Assert.Equal(5f, first.Transform.LocalPosition.X);
+        Assert.True(second.GetComponent<Animator>()!.GetCurrentStateInfo(0).IsName("Idle"));
+    }
+
+    [Fact]
     public void Trigger_takes_its_transition_in_the_same_frame_and_is_used_up()
     {
         Animator animator = Make();

@@ -11,10 +11,11 @@ namespace Engine.Animation.Vectors;
 /// Plays a <see cref="VectorAnimation"/>: load, play, pause, resume, stop, loop, speed and the current time or frame.
 /// It advances in the animation pass (see <see cref="AnimationPass"/>), on game time unless
 /// <see cref="UseUnscaledTime"/>. <see cref="Render"/> paints the current frame onto a canvas; the draw list has no
-/// command for vector animations yet, so a renderer calls it from its own painting step.
+/// command for vector animations yet, so a renderer calls it from its own painting step. Scene components may
+/// derive from it (calling the base hooks they override).
 /// </summary>
 [ExecutionOrder(AnimationPass.ExecutionOrder)]
-public sealed class VectorAnimationPlayer : Component
+public class VectorAnimationPlayer : Component
 {
     private const int MaxLoopsPerFrame = 100;
 
