@@ -1,21 +1,26 @@
 using System;
 using System.Numerics;
-using Kestavel.Detection;
+using Kestavel.Core.Registers;
+using Kestavel.Detection.Detectors;
 using Kestavel.Detection.Models;
 
 namespace Game.Tests.Detection;
 
-/// <summary>A registered detection configuration for one test; forgets every detection service when disposed.</summary>
+/// <summary>
+/// A registered detection configuration for one test, with no detector registered; the registry is put
+/// back as it was when disposed.
+/// </summary>
 internal sealed class DetectionFixture : IDisposable
 {
     /// <summary>A tablet of about 300 dpi.</summary>
     public static readonly Vector2 TabletPixelSize = new(0.0846f, 0.0846f);
 
+    private readonly RegistryScope registry = new(nameof(DetectionConfiguration), nameof(PiecesDetector));
+
     public DetectionFixture(Vector2 pixelSize)
     {
-        DetectionServices.Clear();
         Configuration = new DetectionConfiguration { PixelSize = pixelSize };
-        DetectionServices.GetOrRegister(() => Configuration);
+        Registry.Instance.Register(Configuration);
     }
 
     public DetectionFixture()
@@ -25,5 +30,8 @@ internal sealed class DetectionFixture : IDisposable
 
     public DetectionConfiguration Configuration { get; }
 
-    public void Dispose() => DetectionServices.Clear();
+    /// <summary>Forgets the registered configuration, as before any initialisation.</summary>
+    public void Unregister() => Registry.Instance.Unregister<DetectionConfiguration>();
+
+    public void Dispose() => registry.Dispose();
 }

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Engine.Input;
 using Engine.Objects;
+using Kestavel.Core.Registers;
 using Kestavel.Detection.Analyses;
 using Kestavel.Detection.Models;
 
@@ -32,7 +33,7 @@ public class PiecesDetector
         {
             if (!PlatformObject.IsAlive(internalConfiguration))
             {
-                internalConfiguration = DetectionServices.Get<DetectionConfiguration>();
+                internalConfiguration = Registry.Instance.Get<DetectionConfiguration>();
             }
             return internalConfiguration!;
         }

@@ -3,6 +3,8 @@ using System.Collections.Generic;
 using System.Numerics;
 using Engine.Assets;
 using Engine.Logging;
+using Kestavel.Core.Registers;
+using Kestavel.Core.Registers.Extensions;
 using Kestavel.Detection.Detectors;
 
 namespace Kestavel.Detection.Models;
@@ -15,6 +17,9 @@ public class DetectionConfiguration : DataAsset
 {
     /// <summary>Unknown pieces are never reported.</summary>
     public const bool DISPLAY_UNKNOWN_PIECES = false;
+
+    /// <summary>The name this configuration is registered under.</summary>
+    public const string SERVICE_NAME = "DetectionConfiguration";
 
     private readonly List<Deck> decks = new();
     private bool isDetecting;
@@ -77,8 +82,8 @@ public class DetectionConfiguration : DataAsset
     public void Initialize(Action? initialized)
     {
         IsDetecting = HasPixelSize;
-        DetectionServices.GetOrRegister(() => this);
-        DetectionServices.GetOrRegister(() => new PiecesDetector());
+        Registry.Instance.GetOrRegister(SERVICE_NAME, () => this);
+        Registry.Instance.GetOrRegister<PiecesDetector>();
         initialized?.Invoke();
     }
 

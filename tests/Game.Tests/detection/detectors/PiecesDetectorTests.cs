@@ -142,7 +142,7 @@ public class PiecesDetectorTests
     public void Without_a_registered_configuration_the_registry_error_is_raised()
     {
         using var fixture = new DetectionFixture();
-        Kestavel.Detection.DetectionServices.Clear();
+        fixture.Unregister();
 
         Assert.Throws<ArgumentException>(() => new PiecesDetector().Detect(Array.Empty<Touch>()));
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Logging;
-using Kestavel.Detection;
+using Kestavel.Core.Registers;
 using Kestavel.Detection.Detectors;
 using Kestavel.Detection.Models;
 using Xunit;
@@ -83,7 +83,7 @@ public class DetectionConfigurationTests
     public void Initialize_without_a_deck_warns_and_a_later_deck_switches_detection_on()
     {
         using var fixture = new DetectionFixture();
-        DetectionServices.Clear();
+        fixture.Unregister();
         using var log = new LogCapture();
         var configuration = new DetectionConfiguration { PixelSize = new Vector2(0.1f, 0.1f) };
         int calls = 0;
@@ -101,16 +101,16 @@ public class DetectionConfigurationTests
     public void Initialize_registers_the_first_configuration_and_one_detector()
     {
         using var fixture = new DetectionFixture();
-        DetectionServices.Clear();
+        fixture.Unregister();
         var first = new DetectionConfiguration();
         var second = new DetectionConfiguration();
 
         first.Initialize(null);
-        PiecesDetector detector = DetectionServices.Get<PiecesDetector>();
+        PiecesDetector detector = Registry.Instance.Get<PiecesDetector>();
         second.Initialize(null);
 
-        Assert.Same(first, DetectionServices.Get<DetectionConfiguration>());
-        Assert.Same(detector, DetectionServices.Get<PiecesDetector>());
+        Assert.Same(first, Registry.Instance.Get<DetectionConfiguration>());
+        Assert.Same(detector, Registry.Instance.Get<PiecesDetector>());
         Assert.Same(first, detector.Configuration);
     }
 }
