@@ -1,5 +1,7 @@
 using System;
 using System.Numerics;
+using Engine.Objects;
+using Engine.Timing;
 using Kestavel.Core.Registers;
 using Kestavel.Detection.Detectors;
 using Kestavel.Detection.Models;
@@ -7,8 +9,8 @@ using Kestavel.Detection.Models;
 namespace Game.Tests.Detection;
 
 /// <summary>
-/// A registered detection configuration for one test, with no detector registered; the registry is put
-/// back as it was when disposed.
+/// A clean runtime and a registered detection configuration for one test, with no detector registered;
+/// the runtime is reset and the registry put back as it was when disposed.
 /// </summary>
 internal sealed class DetectionFixture : IDisposable
 {
@@ -19,6 +21,7 @@ internal sealed class DetectionFixture : IDisposable
 
     public DetectionFixture(Vector2 pixelSize)
     {
+        Runtime = RuntimeTestScope.Begin();
         Configuration = new DetectionConfiguration { PixelSize = pixelSize };
         Registry.Instance.Register(Configuration);
     }
@@ -30,8 +33,17 @@ internal sealed class DetectionFixture : IDisposable
 
     public DetectionConfiguration Configuration { get; }
 
+    public RuntimeTestScope Runtime { get; }
+
+    /// <summary>A detector of its own on a new scene object, not registered.</summary>
+    public static PiecesDetector NewDetector() => new SceneObject("detector").AddComponent<PiecesDetector>();
+
     /// <summary>Forgets the registered configuration, as before any initialisation.</summary>
     public void Unregister() => Registry.Instance.Unregister<DetectionConfiguration>();
 
-    public void Dispose() => registry.Dispose();
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        registry.Dispose();
+    }
 }

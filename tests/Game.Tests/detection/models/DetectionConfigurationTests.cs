@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine.Logging;
+using Engine.Objects;
+using Engine.Scenes;
 using Kestavel.Core.Registers;
 using Kestavel.Detection.Detectors;
 using Kestavel.Detection.Models;
@@ -98,7 +100,7 @@ public class DetectionConfigurationTests
     }
 
     [Fact]
-    public void Initialize_registers_the_first_configuration_and_one_detector()
+    public void Initialize_registers_the_first_configuration_and_one_persistent_detector_on_the_service_holder()
     {
         using var fixture = new DetectionFixture();
         fixture.Unregister();
@@ -112,5 +114,24 @@ public class DetectionConfigurationTests
         Assert.Same(first, Registry.Instance.Get<DetectionConfiguration>());
         Assert.Same(detector, Registry.Instance.Get<PiecesDetector>());
         Assert.Same(first, detector.Configuration);
+        Assert.Equal("Component service holder", detector.SceneObject.Name);
+        Assert.True(detector.SceneObject.Flags.HasFlag(ObjectFlags.NotEditable));
+        Assert.Single(detector.SceneObject.GetComponents<PiecesDetector>());
+    }
+
+    [Fact]
+    public void The_detector_outlives_a_scene_load()
+    {
+        using var fixture = new DetectionFixture();
+        fixture.Unregister();
+        new DetectionConfiguration().Initialize(null);
+        PiecesDetector detector = Registry.Instance.Get<PiecesDetector>();
+
+        SceneCatalog.Register("next", _ => { });
+        SceneManager.LoadScene("next");
+        fixture.Runtime.Frames(2);
+
+        Assert.True(PlatformObject.IsAlive(detector));
+        Assert.True(detector.IsActiveAndEnabled);
     }
 }
