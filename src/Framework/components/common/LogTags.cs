@@ -21,4 +21,14 @@ public static class LogTags
     public const string CHECKERS = "CHECKERS";
     /// <summary>Converters.</summary>
     public const string CONVERTERS = "CONVERTERS";
+    /// <summary>Operations.</summary>
+    public const string CALCULS = "CALCULS";
+    /// <summary>Float dividers.</summary>
+    public const string FLOAT_MANAGEMENT = "FLOAT MANAGEMENT";
+    /// <summary>Int dividers.</summary>
+    public const string INT_MANAGEMENT = "INT MANAGEMENT";
+    /// <summary>Filters.</summary>
+    public const string FILTERS = "FILTERS";
+    /// <summary>Splitters.</summary>
+    public const string SPLITTERS = "SPLITTERS";
 }
