@@ -5,10 +5,12 @@ using Engine.Components;
 using Engine.Events;
 using Engine.Input.Scripting;
 using Engine.Objects;
+using Engine.Serialization;
 using Engine.Timing;
 using Kestavel.Core.Initializers.Components;
 using Kestavel.Core.Registers;
 using Kestavel.Detection.Detectors;
+using Kestavel.Detection.Events;
 using Kestavel.Detection.Models;
 using Xunit;
 
@@ -142,6 +144,22 @@ public sealed class PiecesDetectorFrameTests : System.IDisposable
         Runtime.Frames(2);
 
         Assert.Equal(new[] { "E", "" }, raised.Select(r => string.Join(",", r.Ids)));
+    }
+
+    [Fact]
+    public void A_scene_handler_forwards_the_laid_letter_in_the_same_frame()
+    {
+        Initialise();
+        var handler = new SceneObject("board").AddComponent<PiecesDetectorHandler>();
+        var forwarded = new List<(int Frame, string[] Ids)>();
+        StoredFields.GetValue<PiecesEvent>(handler, "currentPieces")!.AddListener(pieces => forwarded.Add((Time.FrameCount, pieces.Select(p => p.Id).ToArray())));
+        Play(PieceScript.Down(0, 1, Letter("Ø"), Centre, PixelSize, 200f));
+
+        Runtime.Frame();
+
+        (int frame, string[] ids) = Assert.Single(forwarded);
+        Assert.Equal(Time.FrameCount, frame);
+        Assert.Equal(new[] { "Ø" }, ids);
     }
 
     [Fact]
