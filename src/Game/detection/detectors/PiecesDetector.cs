@@ -22,7 +22,7 @@ namespace Kestavel.Detection.Detectors;
 public class PiecesDetector : Component
 {
     /// <summary>The detector's place in the frame order, ahead of every reader of pieces.</summary>
-    public const int EXECUTION_ORDER = -1000;
+    public const int EXECUTION_ORDER = -2000;
 
     private const int PIECE_CAPACITY = 5;
     private const int TOUCH_CAPACITY = 10;
