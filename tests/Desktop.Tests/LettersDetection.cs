@@ -1,7 +1,9 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Input;
+using Engine.Objects;
 using Kestavel.Detection.Detectors;
 using Kestavel.Detection.Models;
 
@@ -16,12 +18,16 @@ internal sealed class LettersDetection
 {
     private static readonly Lazy<(DetectionConfiguration Configuration, LettersDeck Deck)> s_registered = new(Register);
 
-    private readonly PiecesDetector _detector = new();
+    private readonly PiecesDetector _detector;
     private readonly List<Touch> _touches = new();
     private readonly List<string> _read = new();
+    private readonly List<Touch> _frame = new();
 
     public LettersDetection(Vector2 pixelSize)
     {
+        // Read only when asked, not by the frame's own update.
+        _detector = new SceneObject("letters detection").AddComponent<PiecesDetector>();
+        _detector.Enabled = false;
         DetectionConfiguration configuration = s_registered.Value.Configuration;
         configuration.PixelSize = pixelSize;
         configuration.IsDetecting = true;
@@ -52,7 +58,9 @@ internal sealed class LettersDetection
     /// <summary>Reads a list of touches; returns the letters read, in ordinal order, joined by spaces.</summary>
     public string Read(IReadOnlyList<Touch> touches)
     {
-        _detector.Detect(touches);
+        _frame.Clear();
+        _frame.AddRange(touches);
+        _detector.Detect(CollectionsMarshal.AsSpan(_frame));
         return string.Join(" ", _read);
     }
 

@@ -7,6 +7,7 @@ using System.Runtime.InteropServices;
 using DetectionBenchmark;
 using Engine.Input;
 using Game.Tests.Detection;
+using Kestavel.Core.Registers;
 using Kestavel.Detection.Detectors;
 using Kestavel.Detection.Models;
 
@@ -19,7 +20,7 @@ LettersDeck deck = LettersDeckFile.Load();
 var configuration = new DetectionConfiguration { PixelSize = pixelSize };
 configuration.AddDeck(deck);
 configuration.Initialize(null);
-var detector = new PiecesDetector();
+var detector = Registry.Instance.Get<PiecesDetector>();
 int piecesSeen = 0;
 var lastIds = new List<string>();
 detector.CurrentPieces += pieces => piecesSeen += pieces.Count;

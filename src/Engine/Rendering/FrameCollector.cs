@@ -4,18 +4,21 @@ using System.Numerics;
 using Engine.Drawing;
 using Engine.Objects;
 using Engine.Scenes;
+using Engine.UI;
 
 namespace Engine.Rendering;
 
 /// <summary>
-/// Fills a <see cref="DrawList"/> with one frame: walks the loaded scenes depth first (scenes in load order, then the
-/// kept objects), submits the active sprite renderers through the main camera (far to near, then hierarchy order),
-/// and the list's sort then orders everything by sorting layer and order in layer. Reuses its lists: after warm-up a
-/// frame allocates nothing.
+/// Fills a <see cref="DrawList"/> with one frame: brings the canvases up to date (placement and layout), walks the
+/// loaded scenes depth first (scenes in load order, then the kept objects), submits the active sprite renderers
+/// through the main camera (far to near, then hierarchy order), then the root canvases in hierarchy order; the list's
+/// sort then orders everything by sorting layer and order in layer (overlay canvases last, by their sorting order).
+/// Reuses its lists: after warm-up a frame allocates nothing.
 /// </summary>
 public sealed class FrameCollector
 {
     private readonly List<SpriteEntry> _sprites = new();
+    private readonly List<Canvas> _canvases = new();
 
     /// <summary>The camera used by the last collection, or null when there was none.</summary>
     public CameraComponent? LastCamera { get; private set; }
@@ -28,6 +31,7 @@ public sealed class FrameCollector
     public void Collect(DrawList list)
     {
         list.Clear();
+        Canvas.UpdateAll();
         int index = 0;
         List<Scene> scenes = SceneManager.AllLoadedScenes;
         for (int s = 0; s < scenes.Count; s++)
@@ -35,7 +39,7 @@ public sealed class FrameCollector
             List<SceneObject> roots = scenes[s].Roots;
             for (int r = 0; r < roots.Count; r++)
             {
-                Walk(roots[r], ref index);
+                Walk(roots[r], ref index, insideCanvas: false);
             }
         }
 
@@ -51,10 +55,15 @@ public sealed class FrameCollector
             }
         }
         _sprites.Clear();
+        foreach (Canvas canvas in _canvases)
+        {
+            canvas.Draw(list);
+        }
+        _canvases.Clear();
         list.Sort();
     }
 
-    private void Walk(SceneObject obj, ref int index)
+    private void Walk(SceneObject obj, ref int index, bool insideCanvas)
     {
         if (!obj.ActiveInHierarchy)
         {
@@ -68,11 +77,16 @@ public sealed class FrameCollector
             {
                 _sprites.Add(new SpriteEntry(renderer, renderer.Transform.Position.Z, order));
             }
+            else if (!insideCanvas && components[i] is Canvas { IsActiveAndEnabled: true } canvas)
+            {
+                _canvases.Add(canvas);
+                insideCanvas = true;
+            }
         }
         Transform transform = obj.Transform;
         for (int c = 0; c < transform.ChildCount; c++)
         {
-            Walk(transform.GetChild(c).SceneObject, ref index);
+            Walk(transform.GetChild(c).SceneObject, ref index, insideCanvas);
         }
     }
 

@@ -151,7 +151,7 @@ public class LettersDeckTests
         using var fixture = new DetectionFixture(DetectionFixture.TabletPixelSize);
         LettersDeck deck = LettersDeckFile.Load();
         fixture.Configuration.AddDeck(deck);
-        var detector = new PiecesDetector();
+        var detector = DetectionFixture.NewDetector();
         var read = new List<string>();
         detector.CurrentPieces += pieces => read.AddRange(pieces.Select(p => p.Id));
         var laying = new PieceLaying(fixture.Configuration.PixelSize, seed: 99);

@@ -17,6 +17,10 @@ public static class LogTags
     public const string HOLDERS = "HOLDERS";
     /// <summary>Pointers.</summary>
     public const string POINTERS = "POINTERS";
+    /// <summary>Checkers.</summary>
+    public const string CHECKERS = "CHECKERS";
+    /// <summary>Converters.</summary>
+    public const string CONVERTERS = "CONVERTERS";
     /// <summary>Operations.</summary>
     public const string CALCULS = "CALCULS";
     /// <summary>Float dividers.</summary>
@@ -29,8 +33,4 @@ public static class LogTags
     public const string SPLITTERS = "SPLITTERS";
     /// <summary>Instantiators.</summary>
     public const string INSTANTIATORS = "INSTANTIATORS";
-    /// <summary>Checkers.</summary>
-    public const string CHECKERS = "CHECKERS";
-    /// <summary>Converters.</summary>
-    public const string CONVERTERS = "CONVERTERS";
 }

@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using Kestavel.Core.Registers;
 using Kestavel.Detection.Models;
 
 namespace Kestavel.Detection.Analyses;
@@ -14,7 +15,7 @@ public static class AnalyseUtility
     public const float RAD_TO_DEG = 57.29578f;
 
     /// <summary>The registered detection configuration.</summary>
-    public static DetectionConfiguration Configuration => DetectionServices.Get<DetectionConfiguration>();
+    public static DetectionConfiguration Configuration => Registry.Instance.Get<DetectionConfiguration>();
 
     /// <summary>A pixel position in millimetres, with the configuration's pixel size read on every call.</summary>
     public static Vector2 GetPointDimensionsInMm(Vector2 point) => ToMillimetres(point, Configuration.PixelSize);

@@ -1,7 +1,9 @@
 using System;
 using System.Collections.Generic;
+using Engine.Components;
 using Engine.Input;
 using Engine.Objects;
+using Kestavel.Core.Registers;
 using Kestavel.Detection.Analyses;
 using Kestavel.Detection.Models;
 
@@ -10,9 +12,18 @@ namespace Kestavel.Detection.Detectors;
 /// <summary>
 /// Runs recognition once per frame: the live touches go through the active decks' analyses in order,
 /// each deck seeing only the touches the earlier ones left, and the frame's pieces are raised.
+/// A persistent service component on the component service holder.
 /// </summary>
-public class PiecesDetector
+/// <remarks>
+/// Runs first in every frame, so that the pieces are raised before anything reads them:
+/// detector, then the game's piece bridge, then the pointer input manager, then the game.
+/// </remarks>
+[ExecutionOrder(EXECUTION_ORDER)]
+public class PiecesDetector : Component
 {
+    /// <summary>The detector's place in the frame order, ahead of every reader of pieces.</summary>
+    public const int EXECUTION_ORDER = -2000;
+
     private const int PIECE_CAPACITY = 5;
     private const int TOUCH_CAPACITY = 10;
 
@@ -32,14 +43,17 @@ public class PiecesDetector
         {
             if (!PlatformObject.IsAlive(internalConfiguration))
             {
-                internalConfiguration = DetectionServices.Get<DetectionConfiguration>();
+                internalConfiguration = Registry.Instance.Get<DetectionConfiguration>();
             }
             return internalConfiguration!;
         }
     }
 
-    /// <summary>The per-frame step over the platform's current touches, in the platform's order.</summary>
-    public void Detect(IReadOnlyList<Touch> touches)
+    /// <summary>
+    /// One frame's recognition over <paramref name="touches"/>, in the platform's order: nothing at all
+    /// while recognition is off, otherwise the frame's pieces (possibly none) are raised.
+    /// </summary>
+    public void Detect(ReadOnlySpan<Touch> touches)
     {
         DetectionConfiguration configuration = Configuration;
         if (!configuration.IsDetecting)
@@ -48,7 +62,7 @@ public class PiecesDetector
         }
         currentPieces.Clear();
         currentTouches.Clear();
-        for (int t = 0; t < touches.Count; t++)
+        for (int t = 0; t < touches.Length; t++)
         {
             Touch touch = touches[t];
             if (touch.Phase != TouchPhase.Ended && touch.Phase != TouchPhase.Canceled)
@@ -62,6 +76,9 @@ public class PiecesDetector
         }
         CurrentPieces?.Invoke(currentPieces);
     }
+
+    /// <summary>Recognises the pieces among the frame's touches.</summary>
+    protected override void Update() => Detect(Input.Touches);
 
     private void RunDecks(IReadOnlyList<Deck> decks)
     {

@@ -3,6 +3,9 @@ using System.Collections.Generic;
 using System.Numerics;
 using Engine.Assets;
 using Engine.Logging;
+using Kestavel.Core.Initializers;
+using Kestavel.Core.Registers;
+using Kestavel.Core.Registers.Extensions;
 using Kestavel.Detection.Detectors;
 
 namespace Kestavel.Detection.Models;
@@ -11,16 +14,28 @@ namespace Kestavel.Detection.Models;
 /// The run-time configuration of recognition: the active decks in order, the size of a screen pixel
 /// in millimetres and whether recognition runs. Nothing of it is stored in the asset.
 /// </summary>
-public class DetectionConfiguration : DataAsset
+public class DetectionConfiguration : DataAsset, IInitializable
 {
     /// <summary>Unknown pieces are never reported.</summary>
     public const bool DISPLAY_UNKNOWN_PIECES = false;
+
+    /// <summary>The name this configuration is registered under.</summary>
+    public const string SERVICE_NAME = "DetectionConfiguration";
 
     private readonly List<Deck> decks = new();
     private bool isDetecting;
 
     /// <summary>Millimetres per screen pixel on x and on y; (0, 0) until set.</summary>
     public Vector2 PixelSize { get; set; }
+
+    /// <summary>Where this configuration came from; absent until set.</summary>
+    public ConfigurationSource? Source { get; set; }
+
+    /// <summary>The record of the device running the application, as scene wiring sets it.</summary>
+    public Device? CurrentDevice { get; set; }
+
+    /// <summary>The device record the pixel size was taken from, as scene wiring sets it.</summary>
+    public Device? ConfiguratedDevice { get; set; }
 
     /// <summary>The active decks, in the order their analyses run.</summary>
     public IReadOnlyList<Deck> Decks => decks;
@@ -77,8 +92,8 @@ public class DetectionConfiguration : DataAsset
     public void Initialize(Action? initialized)
     {
         IsDetecting = HasPixelSize;
-        DetectionServices.GetOrRegister(() => this);
-        DetectionServices.GetOrRegister(() => new PiecesDetector());
+        Registry.Instance.GetOrRegister(SERVICE_NAME, () => this);
+        Registry.Instance.GetOrRegister<PiecesDetector>();
         initialized?.Invoke();
     }
 

@@ -119,7 +119,7 @@ public class AnalyseUtilityTests
     public void Without_a_registered_configuration_the_registry_error_is_raised()
     {
         using var fixture = new DetectionFixture();
-        Kestavel.Detection.DetectionServices.Clear();
+        fixture.Unregister();
 
         var error = Assert.Throws<ArgumentException>(() => AnalyseUtility.Configuration);
         Assert.Equal("There is no service registered with name DetectionConfiguration", error.Message);

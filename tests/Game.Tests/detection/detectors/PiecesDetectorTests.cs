@@ -24,7 +24,7 @@ public class PiecesDetectorTests
     public void A_frame_without_detection_raises_nothing()
     {
         using var fixture = new DetectionFixture();
-        var detector = new PiecesDetector();
+        var detector = DetectionFixture.NewDetector();
         int calls = 0;
         detector.CurrentPieces += _ => calls++;
 
@@ -38,7 +38,7 @@ public class PiecesDetectorTests
     {
         using var fixture = new DetectionFixture();
         fixture.Configuration.AddDeck(Letters());
-        var detector = new PiecesDetector();
+        var detector = DetectionFixture.NewDetector();
         var frames = new List<int>();
         detector.CurrentPieces += pieces => frames.Add(pieces.Count);
 
@@ -57,7 +57,7 @@ public class PiecesDetectorTests
     {
         using var fixture = new DetectionFixture();
         fixture.Configuration.AddDeck(Letters());
-        var detector = new PiecesDetector();
+        var detector = DetectionFixture.NewDetector();
         int count = -1;
         detector.CurrentPieces += pieces => count = pieces.Count;
         Touch[] touches = DistanceAnalyseTests.Iso(new Vector2(100f, 100f));
@@ -75,7 +75,7 @@ public class PiecesDetectorTests
         var recording = new RecordingDeck();
         fixture.Configuration.AddDeck(Letters());
         fixture.Configuration.AddDeck(recording);
-        var detector = new PiecesDetector();
+        var detector = DetectionFixture.NewDetector();
         IReadOnlyList<Piece>? frame = null;
         detector.CurrentPieces += pieces => frame = pieces;
         Touch[] piece = DistanceAnalyseTests.Iso(new Vector2(100f, 100f), 1);
@@ -94,7 +94,7 @@ public class PiecesDetectorTests
         var recording = new RecordingDeck();
         fixture.Configuration.AddDeck(Letters());
         fixture.Configuration.AddDeck(recording);
-        var detector = new PiecesDetector();
+        var detector = DetectionFixture.NewDetector();
         var touches = DistanceAnalyseTests.Iso(new Vector2(100f, 100f)).Append(Touches.At(new Vector2(500f, 500f), 9)).ToArray();
 
         detector.Detect(touches);
@@ -108,7 +108,7 @@ public class PiecesDetectorTests
         using var fixture = new DetectionFixture();
         fixture.Configuration.AddDeck(Letters("FIRST"));
         fixture.Configuration.AddDeck(Letters("SECOND"));
-        var detector = new PiecesDetector();
+        var detector = DetectionFixture.NewDetector();
         var ids = new List<string>();
         detector.CurrentPieces += pieces => ids.AddRange(pieces.Select(p => p.Id));
         Touch[] touches = DistanceAnalyseTests.Iso(new Vector2(100f, 100f), 1)
@@ -125,7 +125,7 @@ public class PiecesDetectorTests
     {
         using var fixture = new DetectionFixture();
         fixture.Configuration.AddDeck(Letters());
-        var detector = new PiecesDetector();
+        var detector = DetectionFixture.NewDetector();
         var lists = new List<IReadOnlyList<Piece>>();
         var firsts = new List<Piece>();
         detector.CurrentPieces += pieces => { lists.Add(pieces); firsts.Add(pieces[0]); };
@@ -142,9 +142,9 @@ public class PiecesDetectorTests
     public void Without_a_registered_configuration_the_registry_error_is_raised()
     {
         using var fixture = new DetectionFixture();
-        Kestavel.Detection.DetectionServices.Clear();
+        fixture.Unregister();
 
-        Assert.Throws<ArgumentException>(() => new PiecesDetector().Detect(Array.Empty<Touch>()));
+        Assert.Throws<ArgumentException>(() => DetectionFixture.NewDetector().Detect(Array.Empty<Touch>()));
     }
 
     // A deck whose analysis records the touches of every call and recognises nothing.

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Logging;
-using Kestavel.Detection;
+using Engine.Objects;
+using Engine.Scenes;
+using Kestavel.Core.Registers;
 using Kestavel.Detection.Detectors;
 using Kestavel.Detection.Models;
 using Xunit;
@@ -83,7 +85,7 @@ public class DetectionConfigurationTests
     public void Initialize_without_a_deck_warns_and_a_later_deck_switches_detection_on()
     {
         using var fixture = new DetectionFixture();
-        DetectionServices.Clear();
+        fixture.Unregister();
         using var log = new LogCapture();
         var configuration = new DetectionConfiguration { PixelSize = new Vector2(0.1f, 0.1f) };
         int calls = 0;
@@ -98,19 +100,38 @@ public class DetectionConfigurationTests
     }
 
     [Fact]
-    public void Initialize_registers_the_first_configuration_and_one_detector()
+    public void Initialize_registers_the_first_configuration_and_one_persistent_detector_on_the_service_holder()
     {
         using var fixture = new DetectionFixture();
-        DetectionServices.Clear();
+        fixture.Unregister();
         var first = new DetectionConfiguration();
         var second = new DetectionConfiguration();
 
         first.Initialize(null);
-        PiecesDetector detector = DetectionServices.Get<PiecesDetector>();
+        PiecesDetector detector = Registry.Instance.Get<PiecesDetector>();
         second.Initialize(null);
 
-        Assert.Same(first, DetectionServices.Get<DetectionConfiguration>());
-        Assert.Same(detector, DetectionServices.Get<PiecesDetector>());
+        Assert.Same(first, Registry.Instance.Get<DetectionConfiguration>());
+        Assert.Same(detector, Registry.Instance.Get<PiecesDetector>());
         Assert.Same(first, detector.Configuration);
+        Assert.Equal("Component service holder", detector.SceneObject.Name);
+        Assert.True(detector.SceneObject.Flags.HasFlag(ObjectFlags.NotEditable));
+        Assert.Single(detector.SceneObject.GetComponents<PiecesDetector>());
+    }
+
+    [Fact]
+    public void The_detector_outlives_a_scene_load()
+    {
+        using var fixture = new DetectionFixture();
+        fixture.Unregister();
+        new DetectionConfiguration().Initialize(null);
+        PiecesDetector detector = Registry.Instance.Get<PiecesDetector>();
+
+        SceneCatalog.Register("next", _ => { });
+        SceneManager.LoadScene("next");
+        fixture.Runtime.Frames(2);
+
+        Assert.True(PlatformObject.IsAlive(detector));
+        Assert.True(detector.IsActiveAndEnabled);
     }
 }
