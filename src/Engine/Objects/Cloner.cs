@@ -26,6 +26,7 @@ internal sealed class Cloner
     private static readonly ConcurrentDictionary<Type, bool> s_deepValueTypes = new();
 
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<SceneObject> _copiedObjects = new();
 
     private Cloner()
     {
@@ -95,9 +96,11 @@ internal sealed class Cloner
         {
             Tag = original.Tag,
             Layer = original.Layer,
+            IsStatic = original.IsStatic,
             Flags = original.Flags,
         };
         _copies[original] = copy;
+        _copiedObjects.Add(copy);
         for (int i = 0; i < original.ComponentCount; i++)
         {
             Component source = original.GetComponentAt(i);
@@ -111,7 +114,12 @@ internal sealed class Cloner
         copy.Transform.CopyLocalValues(original.Transform);
         for (int i = 0; i < original.Transform.ChildCount; i++)
         {
-            CopyObject(original.Transform.GetChild(i).SceneObject, scene, copy.Transform, pairs);
+            // A copy placed inside the tree it copies is not copied again.
+            SceneObject child = original.Transform.GetChild(i).SceneObject;
+            if (!_copiedObjects.Contains(child))
+            {
+                CopyObject(child, scene, copy.Transform, pairs);
+            }
         }
         return copy;
     }
