@@ -31,7 +31,7 @@ public static class Catalogue
         new CatalogueWord("Texture2D", "Texture", "Engine.Drawing", "2D texture"),
         new CatalogueWord("AudioClip", "AudioClip", "Engine.Audio", "sound clip"),
         new CatalogueWord("AnimationClip", "AnimationClip", "Engine.Animation", "animation clip"),
-        new CatalogueWord("Collider2D", "Collider2D", "Engine.Physics", "2D collider"),
+        new CatalogueWord("Collider2D", "Collider", "Engine.Physics", "2D collider"),
     };
 
     /// <summary>The value types, in catalogue order.</summary>

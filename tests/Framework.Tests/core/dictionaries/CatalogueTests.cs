@@ -31,7 +31,7 @@ public class CatalogueTests
     {
         ("Int", typeof(int)), ("String", typeof(string)), ("Transform", typeof(Transform)), ("SceneObject", typeof(SceneObject)),
         ("Component", typeof(Component)), ("Font", typeof(FontAsset)), ("Sprite", typeof(Sprite)), ("Texture", typeof(Texture)),
-        ("Texture2D", typeof(Texture)), ("AudioClip", typeof(AudioClip)), ("AnimationClip", typeof(AnimationClip)), ("Collider2D", typeof(Collider2D)),
+        ("Texture2D", typeof(Texture)), ("AudioClip", typeof(AudioClip)), ("AnimationClip", typeof(AnimationClip)), ("Collider2D", typeof(Collider)),
     };
 
     private static readonly (string Word, Type Type)[] Values =
@@ -40,7 +40,7 @@ public class CatalogueTests
         ("Vector3", typeof(Vector3)), ("Vector4", typeof(Vector4)), ("Rect", typeof(Rect)), ("Quaternion", typeof(Quaternion)),
         ("Color", typeof(Color)), ("Transform", typeof(Transform)), ("SceneObject", typeof(SceneObject)), ("Component", typeof(Component)),
         ("Font", typeof(FontAsset)), ("Sprite", typeof(Sprite)), ("Texture", typeof(Texture)), ("Texture2D", typeof(Texture)),
-        ("AudioClip", typeof(AudioClip)), ("AnimationClip", typeof(AnimationClip)), ("AssetBundle", typeof(AssetBundle)), ("Collider2D", typeof(Collider2D)),
+        ("AudioClip", typeof(AudioClip)), ("AnimationClip", typeof(AnimationClip)), ("AssetBundle", typeof(AssetBundle)), ("Collider2D", typeof(Collider)),
     };
 
     private static readonly string[] HandWrittenModels =

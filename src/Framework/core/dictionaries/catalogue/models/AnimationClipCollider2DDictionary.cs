@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from animation clip keys to 2D collider values.</summary>
-public class AnimationClipCollider2DDictionary : SerializedDictionary<AnimationClip, Collider2D>
+public class AnimationClipCollider2DDictionary : SerializedDictionary<AnimationClip, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public AnimationClipCollider2DDictionary()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from sound clip keys to 2D collider values.</summary>
-public class AudioClipCollider2DDictionary : SerializedDictionary<AudioClip, Collider2D>
+public class AudioClipCollider2DDictionary : SerializedDictionary<AudioClip, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public AudioClipCollider2DDictionary()

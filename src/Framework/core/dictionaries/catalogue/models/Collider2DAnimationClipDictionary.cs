@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to animation clip values.</summary>
-public class Collider2DAnimationClipDictionary : SerializedDictionary<Collider2D, AnimationClip>
+public class Collider2DAnimationClipDictionary : SerializedDictionary<Collider, AnimationClip>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DAnimationClipDictionary()

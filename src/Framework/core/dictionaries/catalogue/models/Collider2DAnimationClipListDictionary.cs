@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of animation clip elements.</summary>
-public class Collider2DAnimationClipListDictionary : SerializedDictionary<Collider2D, AnimationClipList>
+public class Collider2DAnimationClipListDictionary : SerializedDictionary<Collider, AnimationClipList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DAnimationClipListDictionary()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to asset bundle values.</summary>
-public class Collider2DAssetBundleDictionary : SerializedDictionary<Collider2D, AssetBundle>
+public class Collider2DAssetBundleDictionary : SerializedDictionary<Collider, AssetBundle>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DAssetBundleDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of asset bundle elements.</summary>
-public class Collider2DAssetBundleListDictionary : SerializedDictionary<Collider2D, AssetBundleList>
+public class Collider2DAssetBundleListDictionary : SerializedDictionary<Collider, AssetBundleList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DAssetBundleListDictionary()

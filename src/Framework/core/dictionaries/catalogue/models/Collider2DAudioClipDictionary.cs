@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to sound clip values.</summary>
-public class Collider2DAudioClipDictionary : SerializedDictionary<Collider2D, AudioClip>
+public class Collider2DAudioClipDictionary : SerializedDictionary<Collider, AudioClip>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DAudioClipDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of sound clip elements.</summary>
-public class Collider2DAudioClipListDictionary : SerializedDictionary<Collider2D, AudioClipList>
+public class Collider2DAudioClipListDictionary : SerializedDictionary<Collider, AudioClipList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DAudioClipListDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to bool values.</summary>
-public class Collider2DBoolDictionary : SerializedDictionary<Collider2D, bool>
+public class Collider2DBoolDictionary : SerializedDictionary<Collider, bool>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DBoolDictionary()

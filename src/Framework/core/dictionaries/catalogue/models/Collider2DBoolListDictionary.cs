@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of bool elements.</summary>
-public class Collider2DBoolListDictionary : SerializedDictionary<Collider2D, BoolList>
+public class Collider2DBoolListDictionary : SerializedDictionary<Collider, BoolList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DBoolListDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to 2D collider values.</summary>
-public class Collider2DCollider2DDictionary : SerializedDictionary<Collider2D, Collider2D>
+public class Collider2DCollider2DDictionary : SerializedDictionary<Collider, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DCollider2DDictionary()

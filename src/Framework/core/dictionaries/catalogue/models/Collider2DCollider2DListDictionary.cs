@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of 2D collider elements.</summary>
-public class Collider2DCollider2DListDictionary : SerializedDictionary<Collider2D, Collider2DList>
+public class Collider2DCollider2DListDictionary : SerializedDictionary<Collider, Collider2DList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DCollider2DListDictionary()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to colour values.</summary>
-public class Collider2DColorDictionary : SerializedDictionary<Collider2D, Color>
+public class Collider2DColorDictionary : SerializedDictionary<Collider, Color>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DColorDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of colour elements.</summary>
-public class Collider2DColorListDictionary : SerializedDictionary<Collider2D, ColorList>
+public class Collider2DColorListDictionary : SerializedDictionary<Collider, ColorList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DColorListDictionary()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to component values.</summary>
-public class Collider2DComponentDictionary : SerializedDictionary<Collider2D, Component>
+public class Collider2DComponentDictionary : SerializedDictionary<Collider, Component>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DComponentDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of component elements.</summary>
-public class Collider2DComponentListDictionary : SerializedDictionary<Collider2D, ComponentList>
+public class Collider2DComponentListDictionary : SerializedDictionary<Collider, ComponentList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DComponentListDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to float values.</summary>
-public class Collider2DFloatDictionary : SerializedDictionary<Collider2D, float>
+public class Collider2DFloatDictionary : SerializedDictionary<Collider, float>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DFloatDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of float elements.</summary>
-public class Collider2DFloatListDictionary : SerializedDictionary<Collider2D, FloatList>
+public class Collider2DFloatListDictionary : SerializedDictionary<Collider, FloatList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DFloatListDictionary()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to font values.</summary>
-public class Collider2DFontDictionary : SerializedDictionary<Collider2D, FontAsset>
+public class Collider2DFontDictionary : SerializedDictionary<Collider, FontAsset>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DFontDictionary()

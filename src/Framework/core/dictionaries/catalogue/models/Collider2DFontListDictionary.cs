@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of font elements.</summary>
-public class Collider2DFontListDictionary : SerializedDictionary<Collider2D, FontList>
+public class Collider2DFontListDictionary : SerializedDictionary<Collider, FontList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DFontListDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to int values.</summary>
-public class Collider2DIntDictionary : SerializedDictionary<Collider2D, int>
+public class Collider2DIntDictionary : SerializedDictionary<Collider, int>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DIntDictionary()

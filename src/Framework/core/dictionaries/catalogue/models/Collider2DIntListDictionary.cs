@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of int elements.</summary>
-public class Collider2DIntListDictionary : SerializedDictionary<Collider2D, IntList>
+public class Collider2DIntListDictionary : SerializedDictionary<Collider, IntList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DIntListDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored list of 2D collider elements.</summary>
-public class Collider2DList : SerializedList<Collider2D>
+public class Collider2DList : SerializedList<Collider>
 {
     /// <summary>An empty list.</summary>
     public Collider2DList()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to rotation values.</summary>
-public class Collider2DQuaternionDictionary : SerializedDictionary<Collider2D, Quaternion>
+public class Collider2DQuaternionDictionary : SerializedDictionary<Collider, Quaternion>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DQuaternionDictionary()

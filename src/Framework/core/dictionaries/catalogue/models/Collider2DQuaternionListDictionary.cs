@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of rotation elements.</summary>
-public class Collider2DQuaternionListDictionary : SerializedDictionary<Collider2D, QuaternionList>
+public class Collider2DQuaternionListDictionary : SerializedDictionary<Collider, QuaternionList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DQuaternionListDictionary()

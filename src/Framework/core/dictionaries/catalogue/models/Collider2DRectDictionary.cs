@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to rectangle values.</summary>
-public class Collider2DRectDictionary : SerializedDictionary<Collider2D, Rect>
+public class Collider2DRectDictionary : SerializedDictionary<Collider, Rect>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DRectDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of rectangle elements.</summary>
-public class Collider2DRectListDictionary : SerializedDictionary<Collider2D, RectList>
+public class Collider2DRectListDictionary : SerializedDictionary<Collider, RectList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DRectListDictionary()

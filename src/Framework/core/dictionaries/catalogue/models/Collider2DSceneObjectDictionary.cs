@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to scene object values.</summary>
-public class Collider2DSceneObjectDictionary : SerializedDictionary<Collider2D, SceneObject>
+public class Collider2DSceneObjectDictionary : SerializedDictionary<Collider, SceneObject>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DSceneObjectDictionary()

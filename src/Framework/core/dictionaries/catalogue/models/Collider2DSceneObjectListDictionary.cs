@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of scene object elements.</summary>
-public class Collider2DSceneObjectListDictionary : SerializedDictionary<Collider2D, SceneObjectList>
+public class Collider2DSceneObjectListDictionary : SerializedDictionary<Collider, SceneObjectList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DSceneObjectListDictionary()

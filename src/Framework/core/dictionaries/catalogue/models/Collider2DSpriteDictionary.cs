@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to sprite values.</summary>
-public class Collider2DSpriteDictionary : SerializedDictionary<Collider2D, Sprite>
+public class Collider2DSpriteDictionary : SerializedDictionary<Collider, Sprite>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DSpriteDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of sprite elements.</summary>
-public class Collider2DSpriteListDictionary : SerializedDictionary<Collider2D, SpriteList>
+public class Collider2DSpriteListDictionary : SerializedDictionary<Collider, SpriteList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DSpriteListDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to text values.</summary>
-public class Collider2DStringDictionary : SerializedDictionary<Collider2D, string>
+public class Collider2DStringDictionary : SerializedDictionary<Collider, string>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DStringDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of text elements.</summary>
-public class Collider2DStringListDictionary : SerializedDictionary<Collider2D, StringList>
+public class Collider2DStringListDictionary : SerializedDictionary<Collider, StringList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DStringListDictionary()

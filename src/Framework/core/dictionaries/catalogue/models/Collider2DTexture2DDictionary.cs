@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to 2D texture values.</summary>
-public class Collider2DTexture2DDictionary : SerializedDictionary<Collider2D, Texture>
+public class Collider2DTexture2DDictionary : SerializedDictionary<Collider, Texture>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DTexture2DDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of 2D texture elements.</summary>
-public class Collider2DTexture2DListDictionary : SerializedDictionary<Collider2D, Texture2DList>
+public class Collider2DTexture2DListDictionary : SerializedDictionary<Collider, Texture2DList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DTexture2DListDictionary()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to texture values.</summary>
-public class Collider2DTextureDictionary : SerializedDictionary<Collider2D, Texture>
+public class Collider2DTextureDictionary : SerializedDictionary<Collider, Texture>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DTextureDictionary()

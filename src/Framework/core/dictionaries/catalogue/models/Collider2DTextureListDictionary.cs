@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of texture elements.</summary>
-public class Collider2DTextureListDictionary : SerializedDictionary<Collider2D, TextureList>
+public class Collider2DTextureListDictionary : SerializedDictionary<Collider, TextureList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DTextureListDictionary()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to transform values.</summary>
-public class Collider2DTransformDictionary : SerializedDictionary<Collider2D, Transform>
+public class Collider2DTransformDictionary : SerializedDictionary<Collider, Transform>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DTransformDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of transform elements.</summary>
-public class Collider2DTransformListDictionary : SerializedDictionary<Collider2D, TransformList>
+public class Collider2DTransformListDictionary : SerializedDictionary<Collider, TransformList>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DTransformListDictionary()

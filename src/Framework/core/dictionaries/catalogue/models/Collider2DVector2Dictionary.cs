@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to two-float vector values.</summary>
-public class Collider2DVector2Dictionary : SerializedDictionary<Collider2D, Vector2>
+public class Collider2DVector2Dictionary : SerializedDictionary<Collider, Vector2>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DVector2Dictionary()

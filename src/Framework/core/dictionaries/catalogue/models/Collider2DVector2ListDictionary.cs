@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of two-float vector elements.</summary>
-public class Collider2DVector2ListDictionary : SerializedDictionary<Collider2D, Vector2List>
+public class Collider2DVector2ListDictionary : SerializedDictionary<Collider, Vector2List>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DVector2ListDictionary()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to three-float vector values.</summary>
-public class Collider2DVector3Dictionary : SerializedDictionary<Collider2D, Vector3>
+public class Collider2DVector3Dictionary : SerializedDictionary<Collider, Vector3>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DVector3Dictionary()

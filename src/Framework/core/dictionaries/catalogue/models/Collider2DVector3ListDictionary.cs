@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of three-float vector elements.</summary>
-public class Collider2DVector3ListDictionary : SerializedDictionary<Collider2D, Vector3List>
+public class Collider2DVector3ListDictionary : SerializedDictionary<Collider, Vector3List>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DVector3ListDictionary()

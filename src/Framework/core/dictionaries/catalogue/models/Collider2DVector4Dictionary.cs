@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to four-float vector values.</summary>
-public class Collider2DVector4Dictionary : SerializedDictionary<Collider2D, Vector4>
+public class Collider2DVector4Dictionary : SerializedDictionary<Collider, Vector4>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DVector4Dictionary()

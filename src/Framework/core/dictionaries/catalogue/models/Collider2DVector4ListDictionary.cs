@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D collider keys to lists of four-float vector elements.</summary>
-public class Collider2DVector4ListDictionary : SerializedDictionary<Collider2D, Vector4List>
+public class Collider2DVector4ListDictionary : SerializedDictionary<Collider, Vector4List>
 {
     /// <summary>An empty dictionary.</summary>
     public Collider2DVector4ListDictionary()

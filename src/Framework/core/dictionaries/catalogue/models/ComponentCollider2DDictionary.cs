@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from component keys to 2D collider values.</summary>
-public class ComponentCollider2DDictionary : SerializedDictionary<Component, Collider2D>
+public class ComponentCollider2DDictionary : SerializedDictionary<Component, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public ComponentCollider2DDictionary()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from font keys to 2D collider values.</summary>
-public class FontCollider2DDictionary : SerializedDictionary<FontAsset, Collider2D>
+public class FontCollider2DDictionary : SerializedDictionary<FontAsset, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public FontCollider2DDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from int keys to 2D collider values.</summary>
-public class IntCollider2DDictionary : SerializedDictionary<int, Collider2D>
+public class IntCollider2DDictionary : SerializedDictionary<int, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public IntCollider2DDictionary()

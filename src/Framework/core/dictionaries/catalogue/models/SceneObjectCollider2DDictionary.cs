@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from scene object keys to 2D collider values.</summary>
-public class SceneObjectCollider2DDictionary : SerializedDictionary<SceneObject, Collider2D>
+public class SceneObjectCollider2DDictionary : SerializedDictionary<SceneObject, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public SceneObjectCollider2DDictionary()

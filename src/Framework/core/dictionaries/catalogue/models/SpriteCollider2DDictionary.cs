@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from sprite keys to 2D collider values.</summary>
-public class SpriteCollider2DDictionary : SerializedDictionary<Sprite, Collider2D>
+public class SpriteCollider2DDictionary : SerializedDictionary<Sprite, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public SpriteCollider2DDictionary()

@@ -4,7 +4,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from text keys to 2D collider values.</summary>
-public class StringCollider2DDictionary : SerializedDictionary<string, Collider2D>
+public class StringCollider2DDictionary : SerializedDictionary<string, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public StringCollider2DDictionary()

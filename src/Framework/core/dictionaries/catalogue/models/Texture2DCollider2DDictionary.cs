@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from 2D texture keys to 2D collider values.</summary>
-public class Texture2DCollider2DDictionary : SerializedDictionary<Texture, Collider2D>
+public class Texture2DCollider2DDictionary : SerializedDictionary<Texture, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public Texture2DCollider2DDictionary()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from texture keys to 2D collider values.</summary>
-public class TextureCollider2DDictionary : SerializedDictionary<Texture, Collider2D>
+public class TextureCollider2DDictionary : SerializedDictionary<Texture, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public TextureCollider2DDictionary()

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Kestavel.Core.Dictionaries.Models;
 
 /// <summary>A stored dictionary from transform keys to 2D collider values.</summary>
-public class TransformCollider2DDictionary : SerializedDictionary<Transform, Collider2D>
+public class TransformCollider2DDictionary : SerializedDictionary<Transform, Collider>
 {
     /// <summary>An empty dictionary.</summary>
     public TransformCollider2DDictionary()
