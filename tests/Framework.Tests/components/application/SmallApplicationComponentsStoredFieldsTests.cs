@@ -17,6 +17,7 @@ public class SmallApplicationComponentsStoredFieldsTests
     [InlineData(typeof(DisableIfHandler), new string[0])]
     [InlineData(typeof(OnInactivityDetected), new[] { "delayToWait", "inactivityDetected", "startingTime", "timerActivated" })]
     [InlineData(typeof(AudioSourcePersistent), new[] { "audioSourceToClone" })]
+    [InlineData(typeof(EngineVideoHandler), new[] { "streamingAssetsPath", "backgroundColor", "controlMode", "scalingMode", "onVideoStopped", "isPlaying" })]
     [InlineData(typeof(QualitySettingsHandler), new string[0])]
     public void Stored_fields_keep_their_names_and_order(Type type, string[] names)
     {
