@@ -3,6 +3,8 @@ namespace Kestavel.Core.Components;
 /// <summary>The categories of the framework components' log lines.</summary>
 public static class LogTags
 {
+    /// <summary>Small scene components.</summary>
+    public const string COMPONENTS = "COMPONENTS";
     /// <summary>Injectors.</summary>
     public const string INJECTORS = "INJECTORS";
     /// <summary>Invokers.</summary>
