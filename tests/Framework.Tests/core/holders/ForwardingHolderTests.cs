@@ -122,6 +122,23 @@ public class ForwardingHolderTests : ComponentTestBase
     }
 
     [Fact]
+    public void A_clip_played_at_a_point_sounds_on_its_own_object_until_it_ends()
+    {
+        AudioClip chime = Clip("chime", 0.5f);
+
+        AudioSourceHolder.PlayClipAtPoint(chime, new System.Numerics.Vector3(3f, 4f, 0f), 0.5f);
+        SceneObject played = SceneObject.Find(AudioSource.OneShotObjectName)!;
+        AudioSource sound = played.GetComponent<AudioSource>()!;
+
+        Assert.Equal(new System.Numerics.Vector3(3f, 4f, 0f), played.Transform.Position);
+        Assert.Same(chime, sound.Clip);
+        Assert.True(sound.IsPlaying);
+        Assert.Equal(0.5f, sound.Volume);
+        Runtime.Seconds(0.6f);
+        Assert.True(played.IsDestroyed);
+    }
+
+    [Fact]
     public void A_persistent_play_is_heard_even_when_the_source_s_object_is_inactive()
     {
         (AudioSourceHolder holder, RecordingSource source) = HeldSource();

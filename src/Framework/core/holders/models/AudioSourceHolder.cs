@@ -95,6 +95,13 @@ public class AudioSourceHolder : UClassHolder<IAudioSource>
         }
     }
 
+    /// <summary>Plays a clip at a world position through the platform; no holder is involved.</summary>
+    public static void PlayClipAtPoint(AudioClip? clip, System.Numerics.Vector3 position) => AudioSource.PlayClipAtPoint(clip, position);
+
+    /// <summary>Plays a clip at a world position with a volume through the platform; no holder is involved.</summary>
+    public static void PlayClipAtPoint(AudioClip? clip, System.Numerics.Vector3 position, float volume) =>
+        AudioSource.PlayClipAtPoint(clip, position, volume);
+
     private static void PlayOnCopy(IAudioSource source, AudioClip? clip, bool clipGiven)
     {
         if (clip.IsNull() || source is not Component held)
