@@ -10,14 +10,14 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// Fills a <see cref="DrawList"/> with one frame: brings the canvases up to date (placement and layout), walks the
-/// loaded scenes depth first (scenes in load order, then the kept objects), submits the active sprite renderers
-/// through the main camera (far to near, then hierarchy order), then the root canvases in hierarchy order; the list's
+/// loaded scenes depth first (scenes in load order, then the kept objects), submits the active world renderers
+/// (sprites, rings) through the main camera (far to near, then hierarchy order), then the root canvases in hierarchy order; the list's
 /// sort then orders everything by sorting layer and order in layer (overlay canvases last, by their sorting order).
 /// Reuses its lists: after warm-up a frame allocates nothing.
 /// </summary>
 public sealed class FrameCollector
 {
-    private readonly List<SpriteEntry> _sprites = new();
+    private readonly List<RendererEntry> _renderers = new();
     private readonly List<Canvas> _canvases = new();
 
     /// <summary>The camera used by the last collection, or null when there was none.</summary>
@@ -48,13 +48,13 @@ public sealed class FrameCollector
         if (camera is not null)
         {
             Matrix3x2 worldToScreen = camera.Camera.WorldToScreenMatrix();
-            _sprites.Sort(SpriteEntry.Order);
-            foreach (SpriteEntry entry in _sprites)
+            _renderers.Sort(RendererEntry.Order);
+            foreach (RendererEntry entry in _renderers)
             {
                 entry.Renderer.Draw(list, worldToScreen);
             }
         }
-        _sprites.Clear();
+        _renderers.Clear();
         foreach (Canvas canvas in _canvases)
         {
             canvas.Draw(list);
@@ -73,9 +73,9 @@ public sealed class FrameCollector
         List<Components.Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is SpriteRenderer renderer && renderer.IsDrawable)
+            if (components[i] is Renderer renderer && renderer.IsDrawable)
             {
-                _sprites.Add(new SpriteEntry(renderer, renderer.Transform.Position.Z, order));
+                _renderers.Add(new RendererEntry(renderer, renderer.Transform.Position.Z, order));
             }
             else if (!insideCanvas && components[i] is Canvas { IsActiveAndEnabled: true } canvas)
             {
@@ -90,9 +90,9 @@ public sealed class FrameCollector
         }
     }
 
-    private readonly record struct SpriteEntry(SpriteRenderer Renderer, float Z, int HierarchyIndex)
+    private readonly record struct RendererEntry(Renderer Renderer, float Z, int HierarchyIndex)
     {
-        public static readonly Comparison<SpriteEntry> Order = static (a, b) =>
+        public static readonly Comparison<RendererEntry> Order = static (a, b) =>
         {
             int byDepth = b.Z.CompareTo(a.Z);
             return byDepth != 0 ? byDepth : a.HierarchyIndex.CompareTo(b.HierarchyIndex);

@@ -11,6 +11,7 @@ namespace Engine.Rendering;
 /// The frame the host shows. Once a camera, renderer or canvas exists, every <see cref="Runtime.Drawing"/> notice
 /// collects the frame into one reused <see cref="DrawList"/>; the host then calls <see cref="Paint"/> on its window
 /// canvas, and tests and the headless host call <see cref="RenderToPng"/>, which paints the very same list the same way.
+/// A frame is collected for the size of <see cref="Screen"/>, which the host keeps equal to the window's pixels.
 /// Main thread only.
 /// </summary>
 public static class FrameRenderer

@@ -1,18 +1,16 @@
 using System.Numerics;
-using Engine.Components;
 using Engine.Drawing;
 using Engine.Maths;
-using Engine.Objects;
 using Engine.Serialization;
 
 namespace Engine.Rendering;
 
 /// <summary>
-/// Draws a sprite in world space through the main camera, at the sprite's own size: its pixel rectangle divided by
-/// its pixels per unit, times the object's scale. Renderers paint by sorting layer, then order in layer, then from
-/// far to near (larger z first, as the camera looks along +z), then in hierarchy order.
+/// Draws a sprite in world space at the sprite's own size: its pixel rectangle divided by its pixels per unit, times
+/// the object's scale (a 64-pixel sprite at 100 pixels per unit is 0.64 world units, that is 0.64 screen pixels at
+/// scale 1 with the screen-following camera; the game's boards scale their objects accordingly).
 /// </summary>
-public sealed class SpriteRenderer : Component
+public sealed class SpriteRenderer : Renderer
 {
     private SpriteRenderer()
     {
@@ -22,10 +20,6 @@ public sealed class SpriteRenderer : Component
     [field: Stored]
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Tint multiplied with the sprite's pixels; its alpha is the renderer's opacity.</summary>
-    [field: Stored]
-    public Color Color { get; set; } = Color.White;
-
     /// <summary>Mirror the sprite left to right around its pivot.</summary>
     [field: Stored]
     public bool FlipX { get; set; }
@@ -33,25 +27,6 @@ public sealed class SpriteRenderer : Component
     /// <summary>Mirror the sprite top to bottom around its pivot.</summary>
     [field: Stored]
     public bool FlipY { get; set; }
-
-    /// <summary>The name of the sorting layer (see <see cref="SortingLayers"/>); an unknown name draws on "Default".</summary>
-    [field: Stored]
-    public string SortingLayerName
-    {
-        get;
-        set
-        {
-            field = value ?? SortingLayers.DefaultName;
-            SortingLayers.WarnIfUnknown(field, this);
-        }
-    } = SortingLayers.DefaultName;
-
-    /// <summary>Order inside the sorting layer; higher draws later (16-bit range).</summary>
-    [field: Stored]
-    public int SortingOrder { get; set; }
-
-    /// <summary>Where the sprite goes in the frame's drawing order.</summary>
-    public DrawOrder DrawOrder => new(SortingLayers.DrawValueOf(SortingLayerName), SortingOrder);
 
     /// <summary>The sprite's rectangle in the object's own space (world units at scale 1), or empty without a sprite.</summary>
     public Rect LocalBounds => IsAlive(Sprite) ? Sprite!.LocalBounds : Rect.Zero;
@@ -71,15 +46,10 @@ public sealed class SpriteRenderer : Component
         }
     }
 
-    /// <summary>True when the renderer has something to draw this frame.</summary>
-    internal bool IsDrawable => IsActiveAndEnabled && IsAlive(Sprite) && !Sprite!.Texture.IsDisposed;
+    internal override bool IsDrawable => IsActiveAndEnabled && IsAlive(Sprite) && !Sprite!.Texture.IsDisposed && Color.A > 0f;
 
-    /// <summary>Adds the sprite to the frame through the world-to-screen matrix.</summary>
-    internal void Draw(DrawList list, in Matrix3x2 worldToScreen) =>
-        list.AddSprite(Sprite!, Affine2D.From3D(Transform.LocalToWorldMatrix) * worldToScreen, Color, DrawOrder, FlipX, FlipY);
-
-    /// <inheritdoc />
-    protected override void Awake() => FrameRenderer.EnsureCollecting();
+    internal override void Draw(DrawList list, in Matrix3x2 worldToScreen) =>
+        list.AddSprite(Sprite!, LocalToScreen(worldToScreen), Color, DrawOrder, FlipX, FlipY);
 
     private static Vector2 Project(Vector3 p, in Matrix4x4 m)
     {

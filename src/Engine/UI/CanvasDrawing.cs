@@ -51,7 +51,7 @@ internal static class CanvasDrawing
         if (mask is not null || rectMask)
         {
             Maths.Rect rect = transform is RectTransform r ? r.Rect : default;
-            if (mask is not null && graphic is Image { Sprite: { } sprite } && PlatformObject.IsAlive(sprite) && !sprite.Texture.IsDisposed)
+            if (mask is not null && graphic is Image { ShownSprite: { } sprite } && PlatformObject.IsAlive(sprite) && !sprite.Texture.IsDisposed)
             {
                 list.PushSpriteMask(sprite, localToScreen, rect, order);
             }

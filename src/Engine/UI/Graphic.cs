@@ -8,8 +8,9 @@ using Engine.Serialization;
 namespace Engine.UI;
 
 /// <summary>
-/// Base of the UI elements that draw something in their rectangle (image, raw image, text label). One per object.
-/// The drawn colour is <see cref="Color"/> times <see cref="TintColor"/> times the canvas groups' alpha above.
+/// Base of the UI elements that draw something in their rectangle (image, raw image, text label). One per object;
+/// drawn only below a canvas. The drawn colour is <see cref="Color"/> times <see cref="TintColor"/> times the canvas
+/// groups' alpha above.
 /// </summary>
 [OnePerObject]
 public abstract class Graphic : Component, ILayoutElement
@@ -28,7 +29,7 @@ public abstract class Graphic : Component, ILayoutElement
     /// <summary>The element's rectangle.</summary>
     public RectTransform RectTransform => RectTransform.Of(SceneObject);
 
-    /// <summary>The nearest enabled canvas above (or on) the element, or null.</summary>
+    /// <summary>The nearest canvas on the element's object or above it, or null.</summary>
     public Canvas? Canvas => SceneObject.GetComponentInParent<Canvas>();
 
     /// <inheritdoc />

@@ -52,8 +52,14 @@ public class Image : Graphic
     [field: Stored]
     public bool FillClockwise { get; set; } = true;
 
-    /// <summary>The sprite's size in pixels, or zero without one.</summary>
-    public Vector2 SpriteSize => IsAlive(Sprite) ? Sprite!.Rect.Size : Vector2.Zero;
+    /// <summary>A run-time replacement of <see cref="Sprite"/> (set by buttons' sprite swaps), drawn while set.</summary>
+    public Sprite? OverrideSprite { get; set; }
+
+    /// <summary>The sprite drawn: <see cref="OverrideSprite"/> when set, else <see cref="Sprite"/>.</summary>
+    public Sprite? ShownSprite => IsAlive(OverrideSprite) ? OverrideSprite : Sprite;
+
+    /// <summary>The shown sprite's size in pixels, or zero without one.</summary>
+    public Vector2 SpriteSize => IsAlive(ShownSprite) ? ShownSprite!.Rect.Size : Vector2.Zero;
 
     /// <inheritdoc />
     public override float PreferredWidth => SpriteSize.X;
@@ -94,11 +100,12 @@ public class Image : Graphic
             return;
         }
         Rect rect = RectTransform.Rect;
-        if (IsAlive(Sprite) && !Sprite!.Texture.IsDisposed)
+        Sprite? sprite = ShownSprite;
+        if (IsAlive(sprite) && !sprite!.Texture.IsDisposed)
         {
-            list.AddImage(Sprite, localToScreen, rect, color, Options, order);
+            list.AddImage(sprite, localToScreen, rect, color, Options, order);
         }
-        else if (!IsAlive(Sprite))
+        else if (!IsAlive(sprite))
         {
             list.AddRectangle(localToScreen, rect, color, order);
         }

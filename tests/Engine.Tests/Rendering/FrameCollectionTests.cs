@@ -103,6 +103,31 @@ public sealed class FrameCollectionTests : IDisposable
     }
 
     [Fact]
+    public void Rings_draw_in_world_units_and_sort_with_the_sprites()
+    {
+        _scope.AddMainCamera();
+        var ring = new SceneObject("Ring").AddComponent<RingRenderer>();
+        ring.Transform.Position = new Vector3(60f, 50f, 0f);
+        ring.Transform.LocalScale = new Vector3(10f, 10f, 1f);
+        ring.InnerRadius = 2f;
+        ring.OuterRadius = 3f;
+        ring.SortingOrder = 1;
+        RenderingScope.AddSquare("square", new Color32(0, 0, 255, 255));
+        var empty = new SceneObject("Empty").AddComponent<RingRenderer>();
+        empty.InnerRadius = 1f;
+        empty.OuterRadius = 1f;
+
+        FrameRenderer.Collector.Collect(_list);
+
+        Assert.Equal(2, _list.Count);
+        DrawCommand drawn = _list.Commands[_list.PaintOrder[1]];
+        Assert.Equal(DrawCommandKind.Ring, drawn.Kind);
+        Assert.Equal(new Vector2(60f, 50f), Vector2.Transform(drawn.Center, drawn.Transform));
+        Assert.Equal(new Vector2(90f, 50f), Vector2.Transform(drawn.Center + new Vector2(drawn.Radius, 0f), drawn.Transform));
+        Assert.Equal(2f, drawn.InnerRadius);
+    }
+
+    [Fact]
     public void Frames_are_collected_in_the_frame_cycle_and_rendered_to_png_with_the_camera_background()
     {
         _scope.AddMainCamera(new Color(0f, 0f, 1f));

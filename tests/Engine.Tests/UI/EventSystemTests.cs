@@ -36,18 +36,7 @@ public sealed class EventSystemTests : IDisposable
         return component;
     }
 
-    /// <summary>Plays a script to its end, one frame per 1/60 s, then one more frame.</summary>
-    private void Play(string script)
-    {
-        var source = new ScriptedInputSource(InputScript.Parse(script));
-        Input.AddSource(source);
-        while (!source.IsFinished)
-        {
-            _scope.Runtime.Frame();
-        }
-        _scope.Runtime.Frame();
-        Input.RemoveSource(source);
-    }
+    private void Play(string script) => ScriptPlayer.Play(_scope.Runtime, script);
 
     [Fact]
     public void A_tap_enters_presses_releases_clicks_and_leaves()

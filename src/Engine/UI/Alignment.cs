@@ -1,0 +1,24 @@
+namespace Engine.UI;
+
+/// <summary>Where content sits in a larger area: top, middle or bottom, and left, centre or right.</summary>
+public enum Alignment
+{
+    /// <summary>Top edge, left side.</summary>
+    TopLeft,
+    /// <summary>Top edge, centred.</summary>
+    Top,
+    /// <summary>Top edge, right side.</summary>
+    TopRight,
+    /// <summary>Middle, left side.</summary>
+    Left,
+    /// <summary>Middle, centred.</summary>
+    Center,
+    /// <summary>Middle, right side.</summary>
+    Right,
+    /// <summary>Bottom edge, left side.</summary>
+    BottomLeft,
+    /// <summary>Bottom edge, centred.</summary>
+    Bottom,
+    /// <summary>Bottom edge, right side.</summary>
+    BottomRight,
+}
