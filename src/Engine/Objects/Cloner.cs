@@ -16,8 +16,10 @@ namespace Engine.Objects;
 /// Stored field values are copied by these rules: platform objects of the copied tree are replaced by their
 /// copies and other platform objects are shared; delegates and scene-event listeners whose target is a
 /// platform object of the tree are bound to its copy (others, closures included, are kept); arrays, lists and
-/// dictionaries are copied element by element; objects of plain classes and structs outside the System
-/// namespaces are copied field by field through their stored fields; everything else is shared.
+/// dictionaries are copied element by element; objects with serialization hooks are copied as the serializer
+/// moves them (store hook on the original, stored fields copied, load hook on the copy), even when they are
+/// lists or dictionaries; objects of plain classes and structs outside the System namespaces are copied field
+/// by field through their stored fields; everything else is shared.
 /// </summary>
 internal sealed class Cloner
 {
@@ -155,6 +157,7 @@ internal sealed class Cloner
         }
         return value switch
         {
+            ISerializationHooks hooked => CopyHooked(hooked, type),
             Array array => CopyArray(array),
             IList list when IsGeneric(type, typeof(List<>)) => CopyList(list, type),
             IDictionary dictionary when IsGeneric(type, typeof(Dictionary<,>)) => CopyDictionary(dictionary, type),
@@ -200,6 +203,14 @@ internal sealed class Cloner
         {
             copy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
         }
+        return copy;
+    }
+
+    private object CopyHooked(ISerializationHooks original, Type type)
+    {
+        original.OnBeforeStore();
+        object copy = CopyPlainObject(original, type);
+        ((ISerializationHooks)copy).OnAfterLoad();
         return copy;
     }
 
