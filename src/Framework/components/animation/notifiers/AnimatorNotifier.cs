@@ -4,9 +4,9 @@ using Engine.Components;
 using Engine.Events;
 using Engine.Logging;
 using Engine.Serialization;
-using AnimationEvent = Engine.Animation.AnimationEvent;
 using Kestavel.Core.Animation.Dictionaries;
 using Kestavel.Core.Animation.Models;
+using AnimationEvent = Engine.Animation.AnimationEvent;
 
 namespace Kestavel.Core.Animation.Notifiers;
 
