@@ -48,6 +48,20 @@ public class TextureTests
         Assert.Equal(255, pixel.A);
     }
 
+    [Fact]
+    public void A_texture_decoded_as_not_readable_is_drawable_but_keeps_no_pixel_copy()
+    {
+        var png = EncodeSolid(SKEncodedImageFormat.Png, 5, 4, new SKColor(10, 200, 30));
+
+        using var texture = TextureDecoder.Decode("Pictures/green.png", png, readable: false);
+
+        Assert.NotNull(texture);
+        Assert.Equal((5, 4), (texture.Width, texture.Height));
+        Assert.False(texture.IsReadable);
+        Assert.Equal(1, texture.Version);
+        Assert.Throws<InvalidOperationException>(() => texture.GetPixel(0, 0));
+    }
+
     [Theory]
     [InlineData("damaged.png")]
     [InlineData("not-a-picture")]

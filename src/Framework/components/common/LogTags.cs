@@ -33,6 +33,8 @@ public static class LogTags
     public const string FILTERS = "FILTERS";
     /// <summary>Splitters.</summary>
     public const string SPLITTERS = "SPLITTERS";
+    /// <summary>Pickers.</summary>
+    public const string PICKERS = "PICKERS";
     /// <summary>Instantiators.</summary>
     public const string INSTANTIATORS = "INSTANTIATORS";
 }
