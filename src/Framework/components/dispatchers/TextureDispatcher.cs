@@ -5,11 +5,11 @@ using Kestavel.Core.Events;
 
 namespace Kestavel.Core.Dispatchers.Components;
 
-/// <summary>Passes a texture on unchanged, with a log line.</summary>
-public class TextureDispatcher : UDispatcher<Texture>
+/// <summary>Passes a texture of any kind on unchanged, with a log line.</summary>
+public class TextureDispatcher : UDispatcher<ITexture>
 {
     [Stored] private TextureEvent @event = new();
 
     /// <inheritdoc />
-    protected override SceneEvent<Texture> Event => @event;
+    protected override SceneEvent<ITexture> Event => @event;
 }

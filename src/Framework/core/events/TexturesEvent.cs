@@ -4,7 +4,7 @@ using Engine.Events;
 
 namespace Kestavel.Core.Events;
 
-/// <summary>A scene-bindable event carrying a sequence of textures.</summary>
-public class TexturesEvent : SceneEvent<IEnumerable<Texture>>
+/// <summary>A scene-bindable event carrying a sequence of textures of any kind.</summary>
+public class TexturesEvent : SceneEvent<IEnumerable<ITexture>>
 {
 }

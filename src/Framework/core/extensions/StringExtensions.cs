@@ -251,7 +251,7 @@ public static partial class StringExtensions
             parts.Add(part);
         }
 
-        if (removeEmpty && parts.Count == count - 1)
+        if (removeEmpty && parts.Count > 0 && parts.Count == count - 1)
         {
             // The limit is reached: separators right after the last counted part are skipped.
             while (start + separator.Length <= source.Length && string.CompareOrdinal(source, start, separator, 0, separator.Length) == 0)

@@ -36,6 +36,21 @@ public class DispatcherTests : ComponentTestBase
     }
 
     [Fact]
+    public void Texture_dispatcher_passes_textures_of_any_kind()
+    {
+        var dispatcher = Add<TextureDispatcher>();
+        var raised = new Recorder<ITexture>();
+        dispatcher.Stored<TextureEvent>("event").AddListener(raised.Record);
+        var picture = new Texture(2, 2, "picture");
+        var target = new RenderTexture(2, 2, "target");
+
+        dispatcher.Dispatch(picture);
+        dispatcher.Dispatch(target);
+
+        Assert.Equal(new ITexture[] { picture, target }, raised.Values);
+    }
+
+    [Fact]
     public void Parameterless_dispatcher_raises_its_event_with_the_same_line()
     {
         var dispatcher = Add<Dispatcher>("flow");

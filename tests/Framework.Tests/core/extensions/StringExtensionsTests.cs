@@ -63,6 +63,8 @@ public class StringExtensionsTests
     [InlineData("a,,b,c", ",", 2, 1, new[] { "a", "b,c" })]
     [InlineData(",,a,,,b,c", ",", 2, 1, new[] { "a", "b,c" })]
     [InlineData("a,b,c", ",", 1, 0, new[] { "a,b,c" })]
+    [InlineData(",,a,b", ",", 1, 1, new[] { ",,a,b" })]
+    [InlineData("", ",", 1, 1, new string[0])]
     [InlineData("a,b", ",", 5, 0, new[] { "a", "b" })]
     [InlineData("a::b::c", "::", 2, 0, new[] { "a", "b::c" })]
     public void Split_with_count_keeps_the_rest_in_the_last_part(string source, string separator, int count, int options, string[] expected)
