@@ -78,6 +78,21 @@ public sealed class WordListTests : IDisposable
     }
 
     [Fact]
+    public void A_fifth_column_gives_what_the_voice_reads_and_the_database_keeps_the_word()
+    {
+        var problems = new List<string>();
+        List<WordEntry> entries = WordListReader.Read(
+            Write("no_NO.tsv", "yoghurt\tYoghurt\t2\t3\tjåggurt\ncat\tkatt\t1\t1\t\n"), problems);
+        LocaleSpec norwegian = Locales.Shipped.Single(l => l.Name == "no_NO");
+
+        LocaleWords words = WordSelector.Select(norwegian, entries, new HashSet<string> { "yoghurt", "cat" });
+
+        Assert.Empty(problems);
+        Assert.Equal([("jåggurt", "yoghurt"), ("katt", "katt")], words.Words.Select(w => (w.Spoken, w.Stored)));
+        Assert.Equal(1, words.CountByLetter["Y"]);
+    }
+
+    [Fact]
     public void Words_are_lower_cased_by_the_rules_of_their_language()
     {
         LocaleSpec turkish = Locales.Shipped.Single(l => l.Name == "tr_TR");

@@ -10,6 +10,7 @@ internal sealed class BuilderOptions
     public required string RepositoryRoot { get; init; }
     public required string WordsFolder { get; init; }
     public required string LettersFolder { get; init; }
+    public required string PicturesFolder { get; init; }
     public required string ContentFolder { get; init; }
     public required string CacheFolder { get; init; }
     public required string ManifestFile { get; init; }
@@ -23,6 +24,7 @@ internal sealed class BuilderOptions
         "Usage: dotnet run --project tools/ContentBuilder -- [options]\n" +
         "  --words DIR      word lists (concepts.tsv and <locale>.tsv); default tools/ContentBuilder/words\n" +
         "  --letters DIR    letter sound tables (<language>.tsv); default tools/ContentBuilder/letters\n" +
+        "  --pictures DIR   the project's own pictures (<name>.svg, named local:<name> in concepts.tsv); default tools/ContentBuilder/pictures\n" +
         "  --content DIR    output folder holding Resources/ and StreamingAssets/; default content\n" +
         "  --cache DIR      npm packages and temporary files; default tools/ContentBuilder/build-cache\n" +
         "  --manifest FILE  record of what each output was made from; default tools/ContentBuilder/build-manifest.json\n" +
@@ -36,6 +38,7 @@ internal sealed class BuilderOptions
         string builderFolder = Path.Combine(repositoryRoot, "tools", "ContentBuilder");
         string words = Path.Combine(builderFolder, "words");
         string letters = Path.Combine(builderFolder, "letters");
+        string pictures = Path.Combine(builderFolder, "pictures");
         string content = Path.Combine(repositoryRoot, "content");
         string cache = Path.Combine(builderFolder, "build-cache");
         string manifest = Path.Combine(builderFolder, "build-manifest.json");
@@ -49,6 +52,7 @@ internal sealed class BuilderOptions
             {
                 case "--words": words = FullPath(args, ref i); break;
                 case "--letters": letters = FullPath(args, ref i); break;
+                case "--pictures": pictures = FullPath(args, ref i); break;
                 case "--content": content = FullPath(args, ref i); break;
                 case "--cache": cache = FullPath(args, ref i); break;
                 case "--manifest": manifest = FullPath(args, ref i); break;
@@ -70,6 +74,7 @@ internal sealed class BuilderOptions
             RepositoryRoot = repositoryRoot,
             WordsFolder = words,
             LettersFolder = letters,
+            PicturesFolder = pictures,
             ContentFolder = content,
             CacheFolder = cache,
             ManifestFile = manifest,

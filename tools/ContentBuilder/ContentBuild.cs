@@ -38,13 +38,23 @@ internal sealed class ContentBuild(BuilderOptions options)
 
         string iconFolder = await IconPackage.EnsureInstalledAsync(options.CacheFolder);
         IconSet icons = IconSet.Load(Path.Combine(iconFolder, "icons.json"));
+        var ownPictures = new LocalPictures(options.PicturesFolder);
         var svgById = new Dictionary<string, string>();
+        var ownPictureById = new Dictionary<string, string>();
         foreach (Concept concept in concepts.Values)
         {
-            if (icons.ToSvg(concept.Icon) is { } svg)
+            string? local = LocalPictures.NameOf(concept.Icon);
+            string? svg = local is null ? icons.ToSvg(concept.Icon) : ownPictures.ToSvg(local);
+            if (svg is not null)
+            {
                 svgById[concept.Id] = svg;
-            else
+                if (local is not null)
+                    ownPictureById[concept.Id] = local;
+            }
+            else if (local is null)
                 _report.GeneralProblems.Add($"concepts.tsv '{concept.Id}': icon '{concept.Icon}' is not in {IconPackage.Name}");
+            else
+                _report.GeneralProblems.Add($"concepts.tsv '{concept.Id}': no picture '{local}.svg' in {ownPictures.Folder}");
         }
 
         List<LocaleWords> locales = SelectWords(svgById.Keys.ToHashSet());
@@ -114,6 +124,8 @@ internal sealed class ContentBuild(BuilderOptions options)
         string licenceText = await File.ReadAllTextAsync(Path.Combine(options.RepositoryRoot, "tools", "ContentBuilder", "licenses", "fluent-emoji-flat", "LICENSE"));
         foreach ((string path, byte[] bytes) in IconLicence.Build(iconFolder, licenceText))
             WriteData(manifest, path, bytes);
+        WriteData(manifest, LicenceReadme.Path,
+            LicenceReadme.Build(usedIds.Where(ownPictureById.ContainsKey).Select(id => (id, ownPictureById[id])).ToList()));
         WriteData(manifest, ContentPaths.LetterInfos, LetterDataWriter.BuildLetterInfos(Letters.All));
         WriteData(manifest, ContentPaths.LanguageInfos, LetterDataWriter.BuildLanguageInfos(locales.Select(l => l.Locale)));
 

@@ -23,7 +23,8 @@ internal static class IconLicence
         string attribution =
             $"# {name}\n\n" +
             $"The word pictures under `StreamingAssets/Illustrations/` are made from \"{name}\" by {author}\n" +
-            $"({authorUrl}), under the MIT License (the file `LICENSE` beside this one).\n\n" +
+            $"({authorUrl}), under the MIT License (the file `LICENSE` beside this one), except the project's\n" +
+            "own drawings that `../README.md` lists.\n\n" +
             $"They come from the npm package `{IconPackage.Name}` version {IconPackage.Version} (the set in Iconify\n" +
             "JSON form) and were rendered from SVG to PNG at 1024 and 512 pixels with a reduced palette; the\n" +
             "drawings are otherwise unchanged.\n";

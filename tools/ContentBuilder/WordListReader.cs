@@ -3,7 +3,10 @@ using System.IO;
 
 namespace ContentBuilder;
 
-/// <summary>Reads a locale's word list (id, word, word level 1-3, phono level 0-3) in file order, reporting bad lines.</summary>
+/// <summary>
+/// Reads a locale's word list (id, word, word level 1-3, phono level 0-3, optionally the text the voice reads instead of
+/// the word) in file order, reporting bad lines.
+/// </summary>
 internal static class WordListReader
 {
     public const int MinWordLevel = 1;
@@ -45,7 +48,8 @@ internal static class WordListReader
                 problems.Add($"{where}: phono level '{row.Cells[3]}' is not {MinPhonoLevel} to {MaxPhonoLevel}");
                 continue;
             }
-            words.Add(new WordEntry(id, word, wordLevel, phonoLevel, row.LineNumber));
+            string? spokenAs = row.Cells.Count > 4 && row.Cells[4].Length > 0 ? row.Cells[4] : null;
+            words.Add(new WordEntry(id, word, wordLevel, phonoLevel, row.LineNumber, spokenAs));
         }
         return words;
     }

@@ -48,7 +48,7 @@ internal static class WordSelector
                 result.Problems.Add($"{where}: letter {letter} already has {WordDatabaseFormat.MaxWordsPerLetter} words");
                 continue;
             }
-            result.Add(new SelectedWord(entry.Id, entry.Word, stored, entry.WordLevel, entry.PhonoLevel, letter));
+            result.Add(new SelectedWord(entry.Id, entry.SpokenText, stored, entry.WordLevel, entry.PhonoLevel, letter));
         }
         return result;
     }

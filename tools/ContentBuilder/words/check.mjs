@@ -1,11 +1,13 @@
 #!/usr/bin/env node
 // Checks the word lists of the letter game: concepts.tsv and every <locale>.tsv beside this script.
 // Usage: node check.mjs --icons <path to fluent-emoji-flat icons.json> [--quiet] [locale ...]
-import { readFileSync, readdirSync } from 'node:fs';
+import { existsSync, readFileSync, readdirSync } from 'node:fs';
 import { dirname, join } from 'node:path';
 import { fileURLToPath } from 'node:url';
 
 const here = dirname(fileURLToPath(import.meta.url));
+const PICTURES = join(here, '..', 'pictures'); // the project's own pictures, named "local:<name>" in concepts.tsv
+const LOCAL = 'local:';
 const MIN_WORDS = 4;
 const MAX_WORDS = 10;
 const MIN_WORD_LENGTH = 3; // the game's letter queries skip shorter texts
@@ -54,7 +56,11 @@ function readConcepts(path, icons, errors) {
     const [id, icon] = cols;
     if (!/^[a-z0-9_]+$/.test(id)) errors.push(`${where}: id "${id}" is not [a-z0-9_]`);
     if (concepts.has(id)) errors.push(`${where}: id "${id}" listed twice`);
-    if (icons && !icons.has(icon)) errors.push(`${where}: icon "${icon}" is not in the emoji set`);
+    if (icon.startsWith(LOCAL)) {
+      const name = icon.slice(LOCAL.length);
+      if (!/^[a-z0-9][a-z0-9_-]*$/.test(name)) errors.push(`${where}: picture name "${name}" is not [a-z0-9_-]`);
+      else if (!existsSync(join(PICTURES, `${name}.svg`))) errors.push(`${where}: no picture pictures/${name}.svg`);
+    } else if (icons && !icons.has(icon)) errors.push(`${where}: icon "${icon}" is not in the emoji set`);
     concepts.set(id, icon);
   }
   return concepts;
@@ -85,8 +91,14 @@ function readLocale(locale, concepts, errors) {
       continue;
     }
     const cols = text.split('\t');
-    if (cols.length !== 4) { errors.push(`${where}: expected id<TAB>word<TAB>word level<TAB>phono level`); continue; }
-    const [id, word, wordLevel, phonoLevel] = cols;
+    if (cols.length !== 4 && cols.length !== 5) {
+      errors.push(`${where}: expected id<TAB>word<TAB>word level<TAB>phono level[<TAB>spoken as]`);
+      continue;
+    }
+    const [id, word, wordLevel, phonoLevel, spokenAs] = cols;
+    if (spokenAs !== undefined && (spokenAs.trim() === '' || spokenAs === word)) {
+      errors.push(`${where}: the spoken text "${spokenAs}" is empty or the word itself`);
+    }
     if (current === null) { errors.push(`${where}: entry before the first letter group`); continue; }
     if (!concepts.has(id)) errors.push(`${where}: id "${id}" is not in concepts.tsv`);
     if (ids.has(id)) errors.push(`${where}: id "${id}" already used on line ${ids.get(id)}`);

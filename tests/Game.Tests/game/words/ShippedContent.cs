@@ -55,7 +55,7 @@ internal sealed class ShippedContent
         return infos;
     }
 
-    /// <summary>The builder's report for each locale: words per letter, short letters, letters without words.</summary>
+    /// <summary>The builder's report for each locale: words per letter and short letters.</summary>
     public Dictionary<string, LocaleReport> Report()
     {
         using JsonDocument document = ReadJson(Path.Combine(Root, "build-report.json"));
@@ -66,13 +66,13 @@ internal sealed class ShippedContent
             foreach (JsonProperty letter in locale.GetProperty("wordsPerLetter").EnumerateObject())
                 counts[letter.Name] = letter.Value.GetInt32();
             result[locale.GetProperty("locale").GetString()!] = new LocaleReport(
-                counts, Strings(locale.GetProperty("shortLetters")), Strings(locale.GetProperty("lettersWithoutWords")));
+                counts, Strings(locale.GetProperty("shortLetters")));
         }
         return result;
     }
 
     /// <summary>What the builder's report says of one locale.</summary>
-    public sealed record LocaleReport(Dictionary<string, int> WordsPerLetter, HashSet<string> ShortLetters, HashSet<string> LettersWithoutWords);
+    public sealed record LocaleReport(Dictionary<string, int> WordsPerLetter, HashSet<string> ShortLetters);
 
     private static HashSet<string> Strings(JsonElement array)
     {

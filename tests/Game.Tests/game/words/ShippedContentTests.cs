@@ -18,6 +18,17 @@ public sealed class ShippedContentTests
     private const int MaxWordsPerLetter = 10;
     private static readonly string[] LocalesWithoutWords = ["br_FR", "ja_JP", "zh_CN", "ru_RU"];
 
+    // Letters no word of the language begins with: C, Q and V are foreign to Basque and Q, W and X to Turkish,
+    // and Polish and Finnish write ks, Catalan i, where other languages write X or Y (ksylofon, ksylofoni, ioga).
+    private static readonly Dictionary<string, string[]> LettersWithoutWords = new()
+    {
+        ["pl_PL"] = ["X"],
+        ["ca_ES"] = ["Y"],
+        ["eu_ES"] = ["C", "Q", "V"],
+        ["tr_TR"] = ["Q", "W", "X"],
+        ["fi_FI"] = ["X"],
+    };
+
     private readonly ShippedContent _content = ShippedContent.Find();
 
     [Fact]
@@ -46,8 +57,8 @@ public sealed class ShippedContentTests
             foreach (string letter in letters)
             {
                 int count = database.WordsBeginningWith(letter).Count;
-                // Short letters are those the report lists; a letter with no word at all must be listed as such.
-                int least = reported.LettersWithoutWords.Contains(letter) ? 0
+                // Short letters are those the report lists; only the letters above may have no word at all.
+                int least = LettersWithoutWords.GetValueOrDefault(locale, []).Contains(letter) ? 0
                     : reported.ShortLetters.Contains(letter) ? 1
                     : MinWordsPerLetter;
                 if (count < least || count > MaxWordsPerLetter)
