@@ -16,14 +16,17 @@ namespace Engine.Objects;
 /// Stored field values are copied by these rules: platform objects of the copied tree are replaced by their
 /// copies and other platform objects are shared; delegates and scene-event listeners whose target is a
 /// platform object of the tree are bound to its copy (others, closures included, are kept); arrays, lists and
-/// dictionaries are copied element by element; objects of plain classes and structs outside the System
-/// namespaces are copied field by field through their stored fields; everything else is shared.
+/// dictionaries are copied element by element; objects with serialization hooks are copied as the serializer
+/// moves them (store hook on the original, stored fields copied, load hook on the copy), even when they are
+/// lists or dictionaries; objects of plain classes and structs outside the System namespaces are copied field
+/// by field through their stored fields; everything else is shared.
 /// </summary>
 internal sealed class Cloner
 {
     private static readonly ConcurrentDictionary<Type, bool> s_deepValueTypes = new();
 
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<SceneObject> _copiedObjects = new();
 
     private Cloner()
     {
@@ -93,9 +96,11 @@ internal sealed class Cloner
         {
             Tag = original.Tag,
             Layer = original.Layer,
+            IsStatic = original.IsStatic,
             Flags = original.Flags,
         };
         _copies[original] = copy;
+        _copiedObjects.Add(copy);
         for (int i = 0; i < original.ComponentCount; i++)
         {
             Component source = original.GetComponentAt(i);
@@ -109,7 +114,12 @@ internal sealed class Cloner
         copy.Transform.CopyLocalValues(original.Transform);
         for (int i = 0; i < original.Transform.ChildCount; i++)
         {
-            CopyObject(original.Transform.GetChild(i).SceneObject, scene, copy.Transform, pairs);
+            // A copy placed inside the tree it copies is not copied again.
+            SceneObject child = original.Transform.GetChild(i).SceneObject;
+            if (!_copiedObjects.Contains(child))
+            {
+                CopyObject(child, scene, copy.Transform, pairs);
+            }
         }
         return copy;
     }
@@ -155,6 +165,7 @@ internal sealed class Cloner
         }
         return value switch
         {
+            ISerializationHooks hooked => CopyHooked(hooked, type),
             Array array => CopyArray(array),
             IList list when IsGeneric(type, typeof(List<>)) => CopyList(list, type),
             IDictionary dictionary when IsGeneric(type, typeof(Dictionary<,>)) => CopyDictionary(dictionary, type),
@@ -200,6 +211,14 @@ internal sealed class Cloner
         {
             copy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
         }
+        return copy;
+    }
+
+    private object CopyHooked(ISerializationHooks original, Type type)
+    {
+        original.OnBeforeStore();
+        object copy = CopyPlainObject(original, type);
+        ((ISerializationHooks)copy).OnAfterLoad();
         return copy;
     }
 

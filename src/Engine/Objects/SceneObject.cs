@@ -85,6 +85,9 @@ public sealed class SceneObject : PlatformObject
         }
     }
 
+    /// <summary>Marks the object as one that never moves; the Engine only keeps the flag, and copies keep it too.</summary>
+    public bool IsStatic { get; set; }
+
     /// <summary>Number of components, the transform included.</summary>
     public int ComponentCount => Components.Count;
 
@@ -193,6 +196,20 @@ public sealed class SceneObject : PlatformObject
     {
         results.Clear();
         AppendComponents(results);
+    }
+
+    /// <summary>Replaces the content of <paramref name="results"/> by the object's components that are a <paramref name="type"/>.</summary>
+    public void GetComponents(Type type, List<Component> results)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        results.Clear();
+        foreach (Component component in Components)
+        {
+            if (type.IsInstanceOfType(component))
+            {
+                results.Add(component);
+            }
+        }
     }
 
     /// <summary>The object's components that are a <typeparamref name="T"/>, as a new array.</summary>

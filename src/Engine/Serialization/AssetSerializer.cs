@@ -34,6 +34,12 @@ public static class AssetSerializer
         CommentHandling = JsonCommentHandling.Skip,
     };
 
+    /// <summary>
+    /// While a load hook runs: where its object is being read from, as the serializer's problem lines give it
+    /// ("'source', field 'path'"), so that the hook can name the data in its own lines; null at any other time.
+    /// </summary>
+    public static string? LoadHookLocation => StoredDataReader.LoadHookLocation;
+
     /// <summary>The value as JSON text; <paramref name="pretty"/> indents it.</summary>
     public static string ToJson(object? value, bool pretty = false) =>
         ToJson(value, pretty ? new SerializerOptions { Indented = true } : SerializerOptions.Default);

@@ -14,8 +14,13 @@ namespace Engine.Serialization;
 /// </summary>
 internal sealed class StoredDataReader
 {
+    [ThreadStatic] private static StoredDataReader? t_runningLoadHook;
+
     private readonly SerializerOptions _options;
     private readonly List<string> _path = new();
+
+    /// <summary>Where the object whose load hook runs now is read from, as problem lines give it; null outside a load hook.</summary>
+    public static string? LoadHookLocation => t_runningLoadHook?.Location();
 
     public StoredDataReader(SerializerOptions options) => _options = options;
 
@@ -47,7 +52,7 @@ internal sealed class StoredDataReader
     public bool Problem(string reason)
     {
         ProblemCount++;
-        string where = _path.Count == 0 ? $"'{_options.Source}'" : $"'{_options.Source}', field '{StoredDataPath.Format(_path)}'";
+        string where = Location();
         if (_options.Strict)
         {
             throw new JsonException($"Bad data in {where}: {reason}.");
@@ -335,6 +340,8 @@ internal sealed class StoredDataReader
         }
         if (target is ISerializationHooks hooks)
         {
+            StoredDataReader? outer = t_runningLoadHook;
+            t_runningLoadHook = this;
             try
             {
                 hooks.OnAfterLoad();
@@ -343,8 +350,15 @@ internal sealed class StoredDataReader
             {
                 Problem($"the load hook of {StoredTypes.NameOf(type)} failed: {exception.Message}");
             }
+            finally
+            {
+                t_runningLoadHook = outer;
+            }
         }
     }
+
+    private string Location() =>
+        _path.Count == 0 ? $"'{_options.Source}'" : $"'{_options.Source}', field '{StoredDataPath.Format(_path)}'";
 
     private void ReadName(JsonElement element, PlatformObject target)
     {

@@ -1,0 +1,65 @@
+namespace Engine.Audio;
+
+/// <summary>
+/// What an audio-source component offers to code that drives it without knowing its class: the main clip with
+/// its settings and playback calls, and one-shots over it.
+/// </summary>
+public interface IAudioSource
+{
+    /// <summary>The main clip; changing it stops the main clip.</summary>
+    AudioClip? Clip { get; set; }
+
+    /// <summary>Volume from 0 to 1; scales the one-shots too.</summary>
+    float Volume { get; set; }
+
+    /// <summary>Playback speed (1 normal).</summary>
+    float Pitch { get; set; }
+
+    /// <summary>Whether the main clip starts again at its end.</summary>
+    bool Loop { get; set; }
+
+    /// <summary>Silences the source while its clips keep running.</summary>
+    bool Mute { get; set; }
+
+    /// <summary>Whether the main clip starts as soon as the source starts running.</summary>
+    bool PlayOnCreation { get; set; }
+
+    /// <summary>Keeps playing while the listener is paused.</summary>
+    bool IgnoreListenerPause { get; set; }
+
+    /// <summary>Plays at its own volume whatever the listener's volume is.</summary>
+    bool IgnoreListenerVolume { get; set; }
+
+    /// <summary>True while the main clip or a one-shot plays and the source is not paused.</summary>
+    bool IsPlaying { get; }
+
+    /// <summary>Position of the main clip in seconds.</summary>
+    float Time { get; set; }
+
+    /// <summary>Position of the main clip in sample frames.</summary>
+    int TimeSamples { get; set; }
+
+    /// <summary>Plays the main clip.</summary>
+    void Play();
+
+    /// <summary>Plays the main clip after a delay in sample frames of the output rate.</summary>
+    void Play(ulong delaySamples);
+
+    /// <summary>Plays the main clip after a delay in seconds.</summary>
+    void PlayDelayed(double seconds);
+
+    /// <summary>Plays the main clip when the mixer's clock reaches the given time in seconds.</summary>
+    void PlayScheduled(double mixerTime);
+
+    /// <summary>Plays a clip once over whatever the source plays, scaled by <paramref name="volumeScale"/>.</summary>
+    void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f);
+
+    /// <summary>Stops the main clip and the one-shots and rewinds.</summary>
+    void Stop();
+
+    /// <summary>Holds the main clip and the one-shots where they are.</summary>
+    void Pause();
+
+    /// <summary>Goes on from where <see cref="Pause"/> held.</summary>
+    void UnPause();
+}

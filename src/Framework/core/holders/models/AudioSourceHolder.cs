@@ -1,0 +1,119 @@
+using Engine.Audio;
+using Engine.Components;
+using Engine.Objects;
+using Kestavel.Core.Extensions;
+
+namespace Kestavel.Core.Holders.Models;
+
+/// <summary>
+/// A shared reference to an audio source, with the source's settings and playback calls applied to the one held,
+/// and persistent plays whose sound outlives the source and the scene.
+/// </summary>
+public class AudioSourceHolder : UClassHolder<IAudioSource>
+{
+    /// <summary>Whether the held source is playing.</summary>
+    public bool IsPlaying => Value.IsPlaying;
+
+    /// <summary>Sets the held source's volume.</summary>
+    public void SetVolume(float volume) => Value.Volume = volume;
+
+    /// <summary>Sets the held source's pitch.</summary>
+    public void SetPitch(float pitch) => Value.Pitch = pitch;
+
+    /// <summary>Sets the held source's position in seconds.</summary>
+    public void SetTime(float time) => Value.Time = time;
+
+    /// <summary>Sets the held source's position in samples.</summary>
+    public void SetTimeSamples(int timeSamples) => Value.TimeSamples = timeSamples;
+
+    /// <summary>Sets the held source's clip.</summary>
+    public void SetClip(AudioClip? clip) => Value.Clip = clip;
+
+    /// <summary>Sets whether the held source loops.</summary>
+    public void SetLoop(bool loop) => Value.Loop = loop;
+
+    /// <summary>Sets whether the held source ignores the listener's volume.</summary>
+    public void SetIgnoreListenerVolume(bool ignoreListenerVolume) => Value.IgnoreListenerVolume = ignoreListenerVolume;
+
+    /// <summary>Sets whether the held source starts playing as soon as its scene object is created.</summary>
+    public void SetPlayOnCreation(bool playOnCreation) => Value.PlayOnCreation = playOnCreation;
+
+    /// <summary>Sets whether the held source keeps playing while the listener is paused.</summary>
+    public void SetIgnoreListenerPause(bool ignoreListenerPause) => Value.IgnoreListenerPause = ignoreListenerPause;
+
+    /// <summary>Mutes or unmutes the held source.</summary>
+    public void SetMute(bool mute) => Value.Mute = mute;
+
+    /// <summary>Sets the held source's clip to none.</summary>
+    public void RemoveClip() => Value.Clip = null;
+
+    /// <summary>Plays the held source.</summary>
+    public void Play() => Value.Play();
+
+    /// <summary>Plays the held source after a delay in samples.</summary>
+    public void Play(ulong delay) => Value.Play(delay);
+
+    /// <summary>Plays the held source after a delay in seconds.</summary>
+    public void PlayDelayed(float delay) => Value.PlayDelayed(delay);
+
+    /// <summary>Plays the held source at a time of the audio clock, in seconds.</summary>
+    public void PlayScheduled(double time) => Value.PlayScheduled(time);
+
+    /// <summary>Plays a clip once on the held source.</summary>
+    public void PlayOneShot(AudioClip? clip) => Value.PlayOneShot(clip);
+
+    /// <summary>Plays a clip once on the held source, scaled by <paramref name="volumeScale"/>.</summary>
+    public void PlayOneShot(AudioClip? clip, float volumeScale) => Value.PlayOneShot(clip, volumeScale);
+
+    /// <summary>Stops the held source.</summary>
+    public void Stop() => Value.Stop();
+
+    /// <summary>Pauses the held source.</summary>
+    public void Pause() => Value.Pause();
+
+    /// <summary>Resumes the held source.</summary>
+    public void UnPause() => Value.UnPause();
+
+    /// <summary>Plays the held source's clip on a copy of its scene object that survives scene changes until the clip ends; a source without a clip plays nothing.</summary>
+    public void PlayPersistent()
+    {
+        if (Value is { } source && source.IsNotNull())
+        {
+            PlayOnCopy(source, source.Clip, clipGiven: false);
+        }
+    }
+
+    /// <summary>
+    /// Plays <paramref name="clip"/> on a copy of the held source's scene object that survives scene changes until the
+    /// clip ends; a missing or destroyed clip plays nothing.
+    /// </summary>
+    public void PlayOneShotPersistent(AudioClip? clip)
+    {
+        if (clip.IsNotNull() && Value is { } source && source.IsNotNull())
+        {
+            PlayOnCopy(source, clip, clipGiven: true);
+        }
+    }
+
+    private static void PlayOnCopy(IAudioSource source, AudioClip? clip, bool clipGiven)
+    {
+        if (clip.IsNull() || source is not Component held)
+        {
+            return;
+        }
+        Component copy = PlatformObject.Instantiate(held, held.Transform);
+        SceneObject copyObject = copy.SceneObject;
+        var copySource = (IAudioSource)copy;
+        if (clipGiven)
+        {
+            copyObject.Name = clip!.Name;
+            copySource.Clip = clip;
+        }
+        // Detached first, so that the copy plays even when the held source's object is inactive.
+        copyObject.Transform.SetParent(null);
+        copyObject.SetActive(true);
+        copySource.Play();
+        copyObject.KeepAcrossSceneLoads();
+        PlatformObject.Destroy(copyObject, clip!.Length);
+    }
+}
