@@ -12,7 +12,7 @@ namespace Engine.Audio;
 /// <see cref="PlayOnCreation"/> the clip starts whenever the source starts running (created or enabled on an active
 /// object); disabling the source or deactivating its object stops it. Main thread only.
 /// </summary>
-public sealed class AudioSource : Component
+public sealed class AudioSource : Component, IAudioSource
 {
     /// <summary>Name of the scene objects made by <see cref="PlayClipAtPoint"/>.</summary>
     public const string OneShotObjectName = "One shot audio";
