@@ -6,37 +6,38 @@ using Kestavel.Core.Triggers;
 
 namespace Kestavel.Core.TodoLists.Triggers;
 
-/// <summary>A task that runs a trigger and is done on its flow; while done, <see cref="Do"/> does nothing.</summary>
+/// <summary>
+/// A task that runs a trigger and is done on its flow; while done, <see cref="Do"/> does nothing. A second
+/// <see cref="Do"/> while the trigger runs triggers it again but listens to its flow only once.
+/// </summary>
 public class TriggerTask : Component, ITask, IReinitializable
 {
     [Stored] private UTrigger trigger = null!;
-    private Action<ITask>? done;
+    private readonly TaskCompletion completion = new();
     private readonly Action notifyDone;
-    private bool listensToFlow;
 
     /// <summary>Creates the task.</summary>
     public TriggerTask() => notifyDone = NotifyDone;
 
     /// <inheritdoc />
-    public bool IsDone { get; private set; }
+    public bool IsDone => completion.IsDone;
 
     /// <inheritdoc />
     public event Action<ITask> Done
     {
-        add => done += value;
-        remove => done -= value;
+        add => completion.Add(value);
+        remove => completion.Remove(value);
     }
 
-    /// <summary>Triggers the trigger, listening to its flow once; nothing happens while the task is done.</summary>
+    /// <summary>Listens to the trigger's flow, then triggers it; nothing happens while the task is done.</summary>
     public void Do()
     {
         if (IsDone)
         {
             return;
         }
-        if (!listensToFlow)
+        if (completion.StartListening())
         {
-            listensToFlow = true;
             trigger.Flow += notifyDone;
         }
         trigger.Trigger();
@@ -45,15 +46,13 @@ public class TriggerTask : Component, ITask, IReinitializable
     /// <summary>Stops listening to the flow, marks the task done and raises <see cref="Done"/>.</summary>
     public void NotifyDone()
     {
-        listensToFlow = false;
         trigger.Flow -= notifyDone;
-        IsDone = true;
-        done?.Invoke(this);
+        completion.Complete(this);
     }
 
     /// <summary>Makes the task not done again; nothing is raised.</summary>
-    public void Reinitialize() => IsDone = false;
+    public void Reinitialize() => completion.Reset();
 
     /// <summary>Makes the task not done again; nothing is raised.</summary>
-    public void ResetTask() => IsDone = false;
+    public void ResetTask() => completion.Reset();
 }
