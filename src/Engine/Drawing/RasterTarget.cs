@@ -95,6 +95,9 @@ public sealed class RasterTarget : IDisposable
         File.WriteAllBytes(path, EncodePng(zlibLevel));
     }
 
+    /// <summary>A picture of the current pixels, to draw elsewhere; the caller disposes it.</summary>
+    internal SKImage Snapshot() => _surface.Snapshot();
+
     /// <summary>Releases the surface.</summary>
     public void Dispose() => _surface.Dispose();
 }

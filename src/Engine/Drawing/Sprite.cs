@@ -47,6 +47,12 @@ public sealed class Sprite : PlatformObject
     /// <summary>The 9-slice border in texture pixels.</summary>
     public SpriteBorder Border { get; }
 
+    /// <summary>Pixels of margin kept around the picture's shape; recorded for editing tools, not used when drawing.</summary>
+    public uint Extrude { get; init; } = 1;
+
+    /// <summary>The kind of mesh the sprite was made with; recorded for editing tools, the sprite is drawn as its rectangle.</summary>
+    public SpriteMeshType MeshType { get; init; } = SpriteMeshType.Tight;
+
     /// <summary>The sprite's size in world units at scale 1.</summary>
     public Vector2 Size => Rect.Size / PixelsPerUnit;
 

@@ -10,7 +10,7 @@ namespace Engine.Drawing;
 /// A 2-D picture of RGBA pixels with straight (not premultiplied) alpha. Pixel (0, 0) is the bottom-left one and rows
 /// go upwards, as everywhere in the Engine. Pixel changes become visible after <see cref="Apply"/>.
 /// </summary>
-public sealed class Texture : PlatformObject, IDisposable
+public sealed class Texture : PlatformObject, ITexture, IDisposable
 {
     private Color32[]? _pixels;
     private SKImage? _image;

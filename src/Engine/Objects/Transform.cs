@@ -76,7 +76,11 @@ public class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            _localPosition = value;
+            OnLocalPositionChanged();
+        }
     }
 
     /// <summary>Rotation relative to the parent.</summary>
@@ -114,6 +118,7 @@ public class Transform : Component
             {
                 _localPosition = Vector3.Transform(value, toParent);
             }
+            OnLocalPositionChanged();
         }
     }
 
@@ -160,6 +165,7 @@ public class Transform : Component
     {
         _localPosition = position;
         LocalRotation = rotation;
+        OnLocalPositionChanged();
     }
 
     /// <summary>Index among the parent's children (or among the scene's root objects).</summary>
@@ -260,6 +266,7 @@ public class Transform : Component
             _localScale = new Vector3(
                 Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         }
+        OnParentChanged(keepWorldPosition);
         SceneObject.RefreshActivity();
     }
 
@@ -281,6 +288,7 @@ public class Transform : Component
         }
         old._children.Clear();
         old.Parent = null;
+        OnTookPlace();
     }
 
     /// <summary>Copies the local placement of <paramref name="source"/>.</summary>
@@ -310,6 +318,21 @@ public class Transform : Component
     {
         child.Parent = this;
         _children.Add(child);
+    }
+
+    /// <summary>Called after the local position was written through any public setter.</summary>
+    protected virtual void OnLocalPositionChanged()
+    {
+    }
+
+    /// <summary>Called after <see cref="SetParent"/> moved this transform; the flag tells whether the world placement was kept.</summary>
+    protected virtual void OnParentChanged(bool keptWorldPosition)
+    {
+    }
+
+    /// <summary>Called when this derived transform has just replaced the plain one and taken its placement and children.</summary>
+    protected virtual void OnTookPlace()
+    {
     }
 
     private static float Divide(float value, float by) => by == 0f ? value : value / by;

@@ -17,4 +17,8 @@ public static class LogTags
     public const string HOLDERS = "HOLDERS";
     /// <summary>Pointers.</summary>
     public const string POINTERS = "POINTERS";
+    /// <summary>Checkers.</summary>
+    public const string CHECKERS = "CHECKERS";
+    /// <summary>Converters.</summary>
+    public const string CONVERTERS = "CONVERTERS";
 }
