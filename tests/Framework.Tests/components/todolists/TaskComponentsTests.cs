@@ -140,6 +140,19 @@ public class TaskComponentsTests : ComponentTestBase
     }
 
     [Fact]
+    public void Other_validators_accept_task_components_only()
+    {
+        ManualTask task = Task("A");
+        var carrier = new SceneObject("carrier");
+        carrier.AddComponent<ManualTask>();
+
+        Assert.True(Add<UTasksRunner>().ImplementsITask(new List<PlatformObject?> { task }));
+        Assert.False(Add<TodoListState>().ImplementsITask(new List<PlatformObject?> { task, carrier }));
+        Assert.True(Add<TaskState>().ImplementsITask(task));
+        Assert.False(new PriorityTodoTask().ImplementsITask(null));
+    }
+
+    [Fact]
     public void Task_state_runs_its_task_and_finishes_on_done_or_at_once_when_done_already()
     {
         ManualTask waiting = Task("waiting");

@@ -27,4 +27,7 @@ public class PriorityTodoTask
 
     /// <summary>The priority: entries of one priority form one group.</summary>
     public int Priority => priority;
+
+    /// <summary>Editor check: true when the object is a component that is a task.</summary>
+    public bool ImplementsITask(PlatformObject? o) => TaskResolution.AreTaskComponents(new[] { o });
 }
