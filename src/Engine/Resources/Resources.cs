@@ -159,13 +159,19 @@ public static class Resources
         var operation = new AsyncOperation();
         FrameQueue.Post(() =>
         {
-            s_cache.ReleaseUnused();
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            s_cache.ReleaseUnused();
+            ReleaseUnusedNow();
             operation.Complete();
         });
         return operation;
+    }
+
+    /// <summary>Releases the loaded assets that nothing references any more, now (the scene manager's release runs it too).</summary>
+    internal static void ReleaseUnusedNow()
+    {
+        s_cache.ReleaseUnused();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        s_cache.ReleaseUnused();
     }
 
     /// <summary>Forgets every loaded asset (for tests and for a change of content folder).</summary>

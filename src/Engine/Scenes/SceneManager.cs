@@ -184,7 +184,7 @@ public static class SceneManager
         MoveRoot(obj, scene);
     }
 
-    /// <summary>Queues a release of the assets nothing uses any more; it completes at the end of the frame.</summary>
+    /// <summary>Queues a release of the assets nothing uses any more (unused resources included); it completes at the end of the frame.</summary>
     public static AsyncOperation UnloadUnusedAssets()
     {
         var operation = new SceneOperation(SceneOperationKind.ReleaseAssets, -1, null);
@@ -295,6 +295,7 @@ public static class SceneManager
                 }
                 break;
             default:
+                Resources.Resources.ReleaseUnusedNow();
                 Raise(UnusedAssetsReleased, static d => ((Action)d)());
                 operation.Succeed(null);
                 break;

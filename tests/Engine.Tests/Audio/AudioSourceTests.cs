@@ -29,6 +29,22 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void Code_that_only_knows_the_audio_source_interface_drives_the_component()
+    {
+        using var rt = RuntimeTestScope.Begin();
+        IAudioSource source = Source(Clip(0.1f));
+
+        source.Clip = Clip(0.2f);
+        source.Play();
+        rt.Frames(6);
+        bool playingAfterTheFirstClip = source.IsPlaying;
+        rt.Frames(7);
+
+        Assert.True(playingAfterTheFirstClip);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void Sound_follows_real_time_not_game_time()
     {
         using var rt = RuntimeTestScope.Begin();

@@ -261,6 +261,21 @@ public class ResourcesTests
         Assert.NotNull(EngineResources.Load<Deck>("Decks/Dropped"));
     }
 
+    [Fact]
+    public void The_scene_managers_release_of_unused_assets_releases_unused_resources_too()
+    {
+        using var rt = Engine.Timing.RuntimeTestScope.Begin();
+        using var content = new TempContent();
+        content.Resource("Decks/Dropped.json", "{}");
+        WeakReference dropped = LoadWeakly("Decks/Dropped");
+
+        var operation = Engine.Scenes.SceneManager.UnloadUnusedAssets();
+        rt.Frame();
+
+        Assert.True(operation.IsDone);
+        Assert.False(dropped.IsAlive);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference LoadWeakly(string path) => new(EngineResources.Load<Deck>(path));
 
