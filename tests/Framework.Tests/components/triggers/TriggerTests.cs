@@ -155,7 +155,9 @@ public class TriggerTests : ComponentTestBase
     public void Animation_length_trigger_waits_the_clip_length()
     {
         var trigger = Watched(Add<AfterAnimDurationTrigger>("anim"));
-        trigger.Clip = new AnimationClip("wave", 0.25f);
+        var wave = new AnimationClip("wave");
+        wave.SetCurve("", "localPosition.x", AnimationCurve.Linear(0f, 0f, 0.25f, 1f));
+        trigger.Clip = wave;
 
         trigger.Trigger();
         Runtime.Seconds(0.2f, 0.05f);
