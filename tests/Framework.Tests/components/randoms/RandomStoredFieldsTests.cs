@@ -26,6 +26,7 @@ public class RandomStoredFieldsTests
     [InlineData(typeof(IntRandomCollectionInvoker), new[] { "intList", "randomCollectionIntEvent" })]
     [InlineData(typeof(SpriteRandomCollectionInvoker), new[] { "spriteList", "invokedRandomCollectionSprite" })]
     [InlineData(typeof(SceneObjectRandomizer), new[] { "randomizeActive", "chanceToActive" })]
+    [InlineData(typeof(SpriteRendererRandomizer), new[] { "spriteRenderer", "randomizeFlipX", "chanceToFlipX", "randomizeFlipY", "chanceToFlipY" })]
     [InlineData(typeof(TransformRandomizer), new[]
     {
         "transformToRandomize", "randomizePositionX", "minPositionX", "maxPositionX", "randomizePositionY", "minPositionY",

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Engine.Maths;
 using Engine.Objects;
+using Engine.Rendering;
 using Framework.Tests.Support;
 using Kestavel.Core.Randoms.Randomizers;
 using Xunit;
@@ -128,5 +130,77 @@ public class RandomizerTests : ComponentTestBase
         Assert.Equal(new Vector3(1f, 2f, 3f), target.Transform.LocalPosition);
         Assert.Equal(Quaternion.Identity, target.Transform.LocalRotation);
         Assert.Equal(Vector3.One, target.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, true, true)]
+    [InlineData(1f, 0f, true, false)]
+    [InlineData(0f, 1f, false, true)]
+    public void A_created_sprite_is_flipped_by_each_chance(float chanceX, float chanceY, bool flipX, bool flipY)
+    {
+        using var seed = new PlatformRandomSeed(4);
+        SceneObject template = SceneObject.CreateTemplate("fish");
+        template.AddComponent<SpriteRenderer>();
+        template.AddComponent<SpriteRendererRandomizer>()
+            .With("spriteRenderer", template.GetComponent<SpriteRenderer>())
+            .With("randomizeFlipX", true).With("chanceToFlipX", chanceX)
+            .With("randomizeFlipY", true).With("chanceToFlipY", chanceY);
+
+        for (int i = 0; i < 20; i++)
+        {
+            SpriteRenderer renderer = Created(template).GetComponent<SpriteRenderer>()!;
+            Assert.Equal((flipX, flipY), (renderer.FlipX, renderer.FlipY));
+        }
+    }
+
+    /// <summary>A seed whose first two platform draws rise by more than 0.01, with those draws.</summary>
+    private static (int Seed, float First, float Second) RisingSeed()
+    {
+        for (int seed = 1; ; seed++)
+        {
+            using (new PlatformRandomSeed(seed))
+            {
+                float first = PlatformRandom.Value;
+                float second = PlatformRandom.Value;
+                if (second > first + 0.01f)
+                {
+                    return (seed, first, second);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Each_flip_is_decided_by_its_own_draw_x_first()
+    {
+        // With a rising pair, x passes only on the first draw and y fails only on the second.
+        (int seedValue, float first, float second) = RisingSeed();
+        var renderer = new SceneObject("fish").AddComponent<SpriteRenderer>();
+        var randomizer = Add<SpriteRendererRandomizer>()
+            .With("spriteRenderer", renderer)
+            .With("randomizeFlipX", true).With("chanceToFlipX", first)
+            .With("randomizeFlipY", true).With("chanceToFlipY", (first + second) / 2f);
+
+        using var seed = new PlatformRandomSeed(seedValue);
+        randomizer.Randomize();
+
+        Assert.True(renderer.FlipX);
+        Assert.False(renderer.FlipY);
+    }
+
+    [Fact]
+    public void Without_its_flags_the_sprite_randomizer_leaves_the_flips_alone()
+    {
+        var renderer = new SceneObject("fish").AddComponent<SpriteRenderer>();
+        renderer.FlipX = true;
+        var randomizer = Add<SpriteRendererRandomizer>()
+            .With("spriteRenderer", renderer)
+            .With("chanceToFlipX", 0f).With("chanceToFlipY", 1f);
+
+        randomizer.Randomize();
+        Assert.Equal((true, false), (renderer.FlipX, renderer.FlipY));
+
+        randomizer.With("randomizeFlipY", true).Randomize();
+        Assert.Equal((true, true), (renderer.FlipX, renderer.FlipY));
     }
 }
