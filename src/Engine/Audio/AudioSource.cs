@@ -25,6 +25,7 @@ public sealed class AudioSource : Component, IAudioSource
     [Stored] private bool playOnCreation = true;
     [Stored] private bool ignoreListenerPause;
     [Stored] private bool ignoreListenerVolume;
+    [Stored] private float panStereo;
     private AudioVoice? voice;
 
     /// <summary>The main clip; changing it stops the main clip.</summary>
@@ -114,6 +115,17 @@ public sealed class AudioSource : Component, IAudioSource
         }
     }
 
+    /// <summary>Balance from -1 (left side only) to 1 (right side only), 0 both sides (clamped, NaN counts as 0).</summary>
+    public float PanStereo
+    {
+        get => panStereo;
+        set
+        {
+            panStereo = float.IsNaN(value) ? 0f : System.Math.Clamp(value, -1f, 1f);
+            Apply();
+        }
+    }
+
     /// <summary>True while the main clip (also while waiting for a delayed start) or a one-shot plays and the source is not paused.</summary>
     public bool IsPlaying => voice is not null && voice.IsPlaying;
 
@@ -160,6 +172,12 @@ public sealed class AudioSource : Component, IAudioSource
 
     /// <summary>Plays a clip once over whatever the source plays, scaled by <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f) => Voice()?.PlayOneShot(oneShot, volumeScale);
+
+    /// <summary>Moves the start of a main clip still waiting for its delayed or scheduled start to <paramref name="mixerTime"/> seconds of the mixer's clock.</summary>
+    public void SetScheduledStartTime(double mixerTime) => voice?.SetScheduledStartTime(mixerTime);
+
+    /// <summary>Ends the playing main clip when the mixer's clock reaches <paramref name="mixerTime"/> seconds.</summary>
+    public void SetScheduledEndTime(double mixerTime) => voice?.SetScheduledEndTime(mixerTime);
 
     /// <summary>Stops the main clip and the one-shots and rewinds.</summary>
     public void Stop() => voice?.Stop();
@@ -238,5 +256,6 @@ public sealed class AudioSource : Component, IAudioSource
         voice.Mute = mute;
         voice.IgnoreMixerPause = ignoreListenerPause;
         voice.IgnoreMixerVolume = ignoreListenerVolume;
+        voice.PanStereo = panStereo;
     }
 }

@@ -17,6 +17,7 @@ public sealed class AudioVoice : IDisposable
     private AudioClip? _clip;
     private float _volume = 1f;
     private float _pitch = 1f;
+    private float _panStereo;
     private int _oneShotsActive;
     private bool _disposed;
 
@@ -59,6 +60,12 @@ public sealed class AudioVoice : IDisposable
         set => _pitch = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, MaxPitch);
     }
 
+    /// <summary>Balance from -1 (left side only) to 1 (right side only), 0 both sides; NaN counts as 0. Applies to the one-shots too.</summary>
+    public float PanStereo
+    {
+        get => _panStereo;
+        set => _panStereo = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
+    }
 
     /// <summary>Whether the main clip starts again when it reaches its end.</summary>
     public bool Loop
@@ -116,6 +123,26 @@ public sealed class AudioVoice : IDisposable
 
     /// <summary>Plays the main clip when <see cref="Mixer.Time"/> reaches <paramref name="mixerTime"/> (at once when it has passed).</summary>
     public void PlayScheduled(double mixerTime) => PlayDelayed(mixerTime - _mixer.Time);
+
+    /// <summary>Moves the start of a main clip still waiting for its delayed or scheduled start to the mixer time given; nothing otherwise.</summary>
+    public void SetScheduledStartTime(double mixerTime)
+    {
+        ThrowIfDisposed();
+        if (_main.Active && _main.DelayFrames > 0)
+        {
+            _main.DelayFrames = _mixer.FrameAt(mixerTime) - _mixer.FramesDone;
+        }
+    }
+
+    /// <summary>Ends the playing main clip when the mixer's clock reaches <paramref name="mixerTime"/> (at the next mix when it has passed); nothing when it is not playing.</summary>
+    public void SetScheduledEndTime(double mixerTime)
+    {
+        ThrowIfDisposed();
+        if (_main.Active)
+        {
+            _main.EndFrame = _mixer.FrameAt(mixerTime);
+        }
+    }
 
     /// <summary>Plays a clip once over whatever the voice plays, scaled by <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)

@@ -29,6 +29,9 @@ internal sealed class ClipPlayer
     /// <summary>Gain of this cursor on top of the voice's volume.</summary>
     public float VolumeScale = 1f;
 
+    /// <summary>The mixer frame at which the clip ends whatever it has left, or -1 for none.</summary>
+    public long EndFrame = -1;
+
     /// <summary>Starts reading <paramref name="clip"/> at a frame, after a delay in output frames.</summary>
     public void Start(AudioClip clip, double position, long delayFrames, bool loop, float volumeScale)
     {
@@ -37,6 +40,7 @@ internal sealed class ClipPlayer
         DelayFrames = delayFrames;
         Loop = loop;
         VolumeScale = volumeScale;
+        EndFrame = -1;
         Active = true;
     }
 
@@ -46,10 +50,11 @@ internal sealed class ClipPlayer
         Active = false;
         Position = 0;
         DelayFrames = 0;
+        EndFrame = -1;
     }
 
-    /// <summary>Adds <paramref name="frames"/> frames of the clip into interleaved stereo output.</summary>
-    public void Render(Span<float> stereo, int frames, float gain, double step)
+    /// <summary>Adds <paramref name="frames"/> frames of the clip into interleaved stereo output, each side with its gain.</summary>
+    public void Render(Span<float> stereo, int frames, float leftGain, float rightGain, double step)
     {
         AudioClip clip = Clip!;
         ReadOnlySpan<float> data = clip.Data;
@@ -96,8 +101,8 @@ internal sealed class ClipPlayer
                 left = data[a] + (data[b] - data[a]) * fraction;
                 right = data[a + 1] + (data[b + 1] - data[a + 1]) * fraction;
             }
-            stereo[2 * i] += left * gain;
-            stereo[2 * i + 1] += right * gain;
+            stereo[2 * i] += left * leftGain;
+            stereo[2 * i + 1] += right * rightGain;
             position = origin + ++n * step;
         }
         Position = position;

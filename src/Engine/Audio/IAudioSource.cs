@@ -18,6 +18,9 @@ public interface IAudioSource
     /// <summary>Whether the main clip starts again at its end.</summary>
     bool Loop { get; set; }
 
+    /// <summary>Balance from -1 (left side only) to 1 (right side only), 0 both sides.</summary>
+    float PanStereo { get; set; }
+
     /// <summary>Silences the source while its clips keep running.</summary>
     bool Mute { get; set; }
 
@@ -53,6 +56,12 @@ public interface IAudioSource
 
     /// <summary>Plays a clip once over whatever the source plays, scaled by <paramref name="volumeScale"/>.</summary>
     void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f);
+
+    /// <summary>Moves the start of a main clip still waiting for its delayed or scheduled start to a time of the mixer's clock, in seconds.</summary>
+    void SetScheduledStartTime(double mixerTime);
+
+    /// <summary>Ends the playing main clip when the mixer's clock reaches the given time in seconds.</summary>
+    void SetScheduledEndTime(double mixerTime);
 
     /// <summary>Stops the main clip and the one-shots and rewinds.</summary>
     void Stop();

@@ -54,6 +54,9 @@ public sealed class Mixer
     /// <summary>Seconds of output mixed or advanced so far; runs on while paused.</summary>
     public double Time => (double)_framesDone / OutputRate;
 
+    /// <summary>Output frames mixed or advanced so far.</summary>
+    internal long FramesDone => _framesDone;
+
     /// <summary>The voices created and not yet disposed.</summary>
     public int VoiceCount => _voices.Count;
 
@@ -138,6 +141,10 @@ public sealed class Mixer
 
     internal long SecondsToFrames(double seconds) => (long)Math.Floor(seconds * OutputRate + FrameTolerance);
 
+    /// <summary>The mixer frame reached at <paramref name="mixerTime"/> seconds, never before the current one.</summary>
+    internal long FrameAt(double mixerTime) =>
+        double.IsFinite(mixerTime) ? _framesDone + Math.Max(0, SecondsToFrames(mixerTime - Time)) : _framesDone;
+
     internal ClipPlayer? RentOneShot()
     {
         for (int i = 0; i < _oneShots.Length; i++)
@@ -168,19 +175,35 @@ public sealed class Mixer
 
     private void Render(AudioVoice voice, ClipPlayer player, Span<float> stereo, int frames)
     {
-        if (!IsRunning(voice, player))
+        int count = (int)FramesBeforeEnd(player, frames);
+        if (IsRunning(voice, player) && count > 0)
         {
-            return;
+            float gain = voice.Mute ? 0f : voice.Volume * player.VolumeScale * (voice.IgnoreMixerVolume ? 1f : _volume);
+            float pan = voice.PanStereo;
+            player.Render(stereo, count, pan > 0f ? gain * (1f - pan) : gain, pan < 0f ? gain * (1f + pan) : gain, Step(voice, player));
         }
-        float gain = voice.Mute ? 0f : voice.Volume * player.VolumeScale * (voice.IgnoreMixerVolume ? 1f : _volume);
-        player.Render(stereo, frames, gain, Step(voice, player));
+        EndIfScheduled(player, frames);
     }
 
     private void Skip(AudioVoice voice, ClipPlayer player, long frames)
     {
-        if (IsRunning(voice, player))
+        long count = FramesBeforeEnd(player, frames);
+        if (IsRunning(voice, player) && count > 0)
         {
-            player.Skip(frames, Step(voice, player));
+            player.Skip(count, Step(voice, player));
+        }
+        EndIfScheduled(player, frames);
+    }
+
+    // How many of the next frames the player sounds before its scheduled end, if it has one.
+    private long FramesBeforeEnd(ClipPlayer player, long frames) =>
+        player.EndFrame < 0 ? frames : Math.Clamp(player.EndFrame - _framesDone, 0, frames);
+
+    private void EndIfScheduled(ClipPlayer player, long frames)
+    {
+        if (player.Active && player.EndFrame >= 0 && player.EndFrame <= _framesDone + frames)
+        {
+            player.Finish();
         }
     }
 

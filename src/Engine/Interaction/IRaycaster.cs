@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Engine.Objects;
+using Engine.Rendering;
 
 namespace Engine.Interaction;
 
@@ -22,6 +23,9 @@ public interface IRaycaster
 
     /// <summary>The transform used to break ties by hierarchy order.</summary>
     Transform RaycastTransform { get; }
+
+    /// <summary>The camera that screen points are seen through, or null when screen pixels are its world space.</summary>
+    CameraComponent? EventCamera { get; }
 
     /// <summary>Appends the elements under the screen point to <paramref name="results"/>, top first.</summary>
     void Raycast(Vector2 screenPoint, List<RaycastResult> results);

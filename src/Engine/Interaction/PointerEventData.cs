@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Engine.Objects;
+using Engine.Rendering;
 
 namespace Engine.Interaction;
 
@@ -67,6 +68,9 @@ public sealed class PointerEventData
 
     /// <summary>The topmost hit when the pointer went down.</summary>
     public RaycastResult PointerPressRaycast { get; set; }
+
+    /// <summary>The camera of the raycaster that found the press, or null (overlays, or no press).</summary>
+    public CameraComponent? PressEventCamera => PointerPressRaycast.Raycaster?.EventCamera;
 
     /// <summary>True when the pointer moved this frame.</summary>
     public bool IsPointerMoving => Delta.LengthSquared() > 0f;

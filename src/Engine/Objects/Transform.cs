@@ -17,6 +17,7 @@ public class Transform : Component
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
+    private bool _hasChanged = true;
 
     /// <summary>Made by the scene object; derived transforms are added with <see cref="SceneObject.AddComponent{T}"/>.</summary>
     protected Transform()
@@ -72,6 +73,16 @@ public class Transform : Component
         return false;
     }
 
+    /// <summary>
+    /// True once the position, rotation, scale or parent of this transform or of one of its ancestors has been set
+    /// since code last cleared it; a new transform starts true.
+    /// </summary>
+    public bool HasChanged
+    {
+        get => _hasChanged;
+        set => _hasChanged = value;
+    }
+
     /// <summary>Position relative to the parent.</summary>
     public Vector3 LocalPosition
     {
@@ -79,6 +90,7 @@ public class Transform : Component
         set
         {
             _localPosition = value;
+            MarkChanged();
             OnLocalPositionChanged();
         }
     }
@@ -87,21 +99,33 @@ public class Transform : Component
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = Quaternion.Normalize(value);
+        set
+        {
+            _localRotation = Quaternion.Normalize(value);
+            MarkChanged();
+        }
     }
 
     /// <summary>Scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            _localScale = value;
+            MarkChanged();
+        }
     }
 
     /// <summary>Local rotation as Euler angles in degrees (see <see cref="EulerAngles"/>).</summary>
     public Vector3 LocalEulerAngles
     {
         get => RotationMath.ToEulerDegrees(_localRotation);
-        set => _localRotation = RotationMath.FromEulerDegrees(value);
+        set
+        {
+            _localRotation = RotationMath.FromEulerDegrees(value);
+            MarkChanged();
+        }
     }
 
     /// <summary>Position in world space.</summary>
@@ -118,6 +142,7 @@ public class Transform : Component
             {
                 _localPosition = Vector3.Transform(value, toParent);
             }
+            MarkChanged();
             OnLocalPositionChanged();
         }
     }
@@ -126,9 +151,13 @@ public class Transform : Component
     public Quaternion Rotation
     {
         get => Parent is null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
-        set => _localRotation = Parent is null
-            ? Quaternion.Normalize(value)
-            : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
+        set
+        {
+            _localRotation = Parent is null
+                ? Quaternion.Normalize(value)
+                : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
+            MarkChanged();
+        }
     }
 
     /// <summary>
@@ -266,6 +295,7 @@ public class Transform : Component
             _localScale = new Vector3(
                 Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
         }
+        MarkChanged();
         OnParentChanged(keepWorldPosition);
         SceneObject.RefreshActivity();
     }
@@ -333,6 +363,16 @@ public class Transform : Component
     /// <summary>Called when this derived transform has just replaced the plain one and taken its placement and children.</summary>
     protected virtual void OnTookPlace()
     {
+    }
+
+    // The flag of this transform and of every descendant, whose world placement follows it.
+    private void MarkChanged()
+    {
+        _hasChanged = true;
+        for (int i = 0; i < _children.Count; i++)
+        {
+            _children[i].MarkChanged();
+        }
     }
 
     private static float Divide(float value, float by) => by == 0f ? value : value / by;

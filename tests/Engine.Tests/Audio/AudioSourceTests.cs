@@ -137,6 +137,24 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void A_scheduled_end_stops_the_source_on_time()
+    {
+        using var rt = RuntimeTestScope.Begin();
+        AudioSource source = Source(Clip(1f));
+        source.PanStereo = 3f;
+        source.Play();
+        source.SetScheduledEndTime(AudioSystem.Mixer.Time + 0.25);
+
+        rt.Frames(12);
+        bool playingBefore = source.IsPlaying;
+        rt.Frames(6);
+
+        Assert.True(playingBefore);
+        Assert.False(source.IsPlaying);
+        Assert.Equal(1f, source.PanStereo);
+    }
+
+    [Fact]
     public void A_destroyed_source_leaves_the_mixer_and_refuses_calls()
     {
         using var rt = RuntimeTestScope.Begin();

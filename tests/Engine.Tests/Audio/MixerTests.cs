@@ -182,6 +182,61 @@ public class MixerTests
         Assert.Equal(new[] { 0f, 0f, 0.5f }, Left(output));
     }
 
+    [Theory]
+    [InlineData(0f, 0.4f, 0.4f)]
+    [InlineData(-1f, 0.4f, 0f)]
+    [InlineData(0.25f, 0.3f, 0.4f)]
+    [InlineData(5f, 0f, 0.4f)]
+    [InlineData(float.NaN, 0.4f, 0.4f)]
+    public void Stereo_pan_turns_down_the_other_side(float pan, float left, float right)
+    {
+        var mixer = new Mixer(Rate);
+        AudioVoice voice = Voice(mixer, Clip([0.4f], 1, Rate));
+        voice.PanStereo = pan;
+        voice.Play();
+
+        AssertClose([left, right], Mix(mixer, 1));
+    }
+
+    [Fact]
+    public void A_scheduled_start_can_be_moved_while_it_waits()
+    {
+        var mixer = new Mixer(Rate);
+        AudioVoice voice = Voice(mixer, Clip([0.5f, 0.5f], 1, Rate));
+        voice.PlayScheduled(4.0 / Rate);
+        mixer.Advance(1.0 / Rate);
+
+        voice.SetScheduledStartTime(2.0 / Rate);
+        float[] output = Mix(mixer, 4);
+        voice.SetScheduledStartTime(0.0);
+
+        Assert.Equal(new[] { 0f, 0.5f, 0.5f, 0f }, Left(output));
+        Assert.False(voice.IsPlaying);
+    }
+
+    [Fact]
+    public void A_scheduled_end_stops_the_main_clip_at_that_mixer_time_in_mixing_and_advancing()
+    {
+        var mixer = new Mixer(Rate);
+        AudioVoice voice = Voice(mixer, Clip([0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f], 1, Rate));
+        voice.Loop = true;
+        voice.Play();
+        voice.SetScheduledEndTime(3.0 / Rate);
+
+        float[] output = Mix(mixer, 5);
+        bool playingAfterEnd = voice.IsPlaying;
+        voice.Play();
+        voice.SetScheduledEndTime(mixer.Time + 100.0 / Rate);
+        mixer.Advance(99.0 / Rate);
+        bool playingBeforeSecondEnd = voice.IsPlaying;
+        mixer.Advance(1.0 / Rate);
+
+        Assert.Equal(new[] { 0.5f, 0.5f, 0.5f, 0f, 0f }, Left(output));
+        Assert.False(playingAfterEnd);
+        Assert.True(playingBeforeSecondEnd);
+        Assert.False(voice.IsPlaying);
+    }
+
     [Fact]
     public void One_shots_overlap_the_main_clip_and_stop_stops_them_all()
     {

@@ -16,6 +16,42 @@ public class TransformTests : IDisposable
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < Tolerance, $"expected {expected}, got {actual}");
 
+    [Theory]
+    [InlineData("local position", true, true)]
+    [InlineData("position", true, true)]
+    [InlineData("rotation", true, true)]
+    [InlineData("local euler angles", true, true)]
+    [InlineData("scale", true, true)]
+    [InlineData("parent", true, true)]
+    [InlineData("sibling index", false, false)]
+    [InlineData("child position", false, true)]
+    public void The_changed_flag_follows_placement_changes_of_the_transform_and_its_ancestors(string change, bool parentChanged, bool childChanged)
+    {
+        Transform parent = new SceneObject("parent").Transform;
+        Transform child = new SceneObject("child").Transform;
+        child.SetParent(parent);
+        new SceneObject("sibling").Transform.SetParent(parent);
+        Transform other = new SceneObject("other").Transform;
+        bool newOnesStartChanged = parent.HasChanged && child.HasChanged;
+        parent.HasChanged = false;
+        child.HasChanged = false;
+
+        switch (change)
+        {
+            case "local position": parent.LocalPosition = new Vector3(1, 0, 0); break;
+            case "position": parent.Position = new Vector3(1, 0, 0); break;
+            case "rotation": parent.Rotation = Quaternion.CreateFromYawPitchRoll(0, 0, 1); break;
+            case "local euler angles": parent.LocalEulerAngles = new Vector3(0, 0, 45); break;
+            case "scale": parent.LocalScale = new Vector3(2, 2, 2); break;
+            case "parent": parent.SetParent(other); break;
+            case "sibling index": child.SetAsLastSibling(); break;
+            case "child position": child.LocalPosition = new Vector3(0, 1, 0); break;
+        }
+
+        Assert.True(newOnesStartChanged);
+        Assert.Equal((parentChanged, childChanged), (parent.HasChanged, child.HasChanged));
+    }
+
     [Fact]
     public void World_values_compose_parent_translation_rotation_and_scale()
     {

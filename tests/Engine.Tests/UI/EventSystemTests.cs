@@ -4,6 +4,7 @@ using Engine.Components;
 using Engine.Input.Scripting;
 using Engine.Interaction;
 using Engine.Logging;
+using Engine.Rendering;
 using Engine.UI;
 using Xunit;
 
@@ -169,6 +170,29 @@ public sealed class EventSystemTests : IDisposable
 
         _events.Enabled = false;
         Assert.Same(second, EventSystem.Current);
+    }
+
+    [Fact]
+    public void The_press_camera_is_the_event_camera_of_the_canvas_that_took_the_press()
+    {
+        CameraComponent camera = _scope.Rendering.AddMainCamera();
+        Canvas board = UiScope.AddCanvas("Board");
+        board.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
+        board.WorldCamera = camera;
+        var onBoard = UiScope.AddBox("OnBoard", board, 0f, 0f, 100f, 100f).SceneObject.AddComponent<PressCameraRecorder>();
+        var onOverlay = UiScope.AddBox("OnOverlay", _canvas, 200f, 0f, 100f, 100f).SceneObject.AddComponent<PressCameraRecorder>();
+
+        Play("0 touch 1 down 50 50\n0.1 touch 1 up\n0.2 touch 2 down 250 50\n0.3 touch 2 up");
+
+        Assert.Equal(new CameraComponent?[] { camera }, onBoard.Cameras);
+        Assert.Equal(new CameraComponent?[] { null }, onOverlay.Cameras);
+    }
+
+    private sealed class PressCameraRecorder : Component, IPointerDownHandler
+    {
+        public List<CameraComponent?> Cameras { get; } = new();
+
+        public void OnPointerDown(PointerEventData eventData) => Cameras.Add(eventData.PressEventCamera);
     }
 
     [Fact]

@@ -71,6 +71,7 @@ public class AudioSourcePersistent : Component
         to.Pitch = from.Pitch;
         to.Loop = from.Loop;
         to.Mute = from.Mute;
+        to.PanStereo = from.PanStereo;
         to.PlayOnCreation = from.PlayOnCreation;
         to.IgnoreListenerPause = from.IgnoreListenerPause;
         to.IgnoreListenerVolume = from.IgnoreListenerVolume;

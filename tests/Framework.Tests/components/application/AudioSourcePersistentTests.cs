@@ -26,6 +26,7 @@ public sealed class AudioSourcePersistentTests : ComponentTestBase
         source.Volume = 0.25f;
         source.Pitch = 1.5f;
         source.IgnoreListenerPause = true;
+        source.PanStereo = -0.5f;
         persistent = speaker.AddComponent<AudioSourcePersistent>();
     }
 
@@ -45,7 +46,7 @@ public sealed class AudioSourcePersistentTests : ComponentTestBase
         AudioSource played = copy.GetComponent<AudioSource>()!;
         Assert.Same(source.Clip, played.Clip);
         Assert.True(played.IsPlaying);
-        Assert.Equal((0.25f, 1.5f, true), (played.Volume, played.Pitch, played.IgnoreListenerPause));
+        Assert.Equal((0.25f, 1.5f, true, -0.5f), (played.Volume, played.Pitch, played.IgnoreListenerPause, played.PanStereo));
         Assert.False(source.IsPlaying);
     }
 

@@ -27,6 +27,7 @@ public class ForwardingHolderTests : ComponentTestBase
         public float Pitch { get; set; } = 1f;
         public bool Loop { get; set; }
         public bool Mute { get; set; }
+        public float PanStereo { get; set; }
         public bool PlayOnCreation { get; set; }
         public bool IgnoreListenerPause { get; set; }
         public bool IgnoreListenerVolume { get; set; }
@@ -46,6 +47,8 @@ public class ForwardingHolderTests : ComponentTestBase
         public void PlayDelayed(double seconds) => Calls.Add("PlayDelayed " + seconds);
         public void PlayScheduled(double mixerTime) => Calls.Add("PlayScheduled " + mixerTime);
         public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f) => Calls.Add("PlayOneShot " + oneShot?.Name + " " + volumeScale);
+        public void SetScheduledStartTime(double mixerTime) => Calls.Add("SetScheduledStartTime " + mixerTime);
+        public void SetScheduledEndTime(double mixerTime) => Calls.Add("SetScheduledEndTime " + mixerTime);
         public void Stop() => Calls.Add("Stop");
         public void Pause() => Calls.Add("Pause");
         public void UnPause() => Calls.Add("UnPause");
@@ -82,17 +85,23 @@ public class ForwardingHolderTests : ComponentTestBase
         holder.SetVolume(0.5f);
         holder.SetLoop(true);
         holder.SetMute(true);
+        holder.SetPanStereo(-0.5f);
         holder.SetClip(blip);
         holder.Play();
         holder.PlayDelayed(2f);
+        holder.SetScheduledStartTime(3);
+        holder.SetScheduledEndTime(4);
         holder.PlayOneShot(blip, 0.25f);
         holder.Pause();
 
         Assert.Equal(0.5f, source.Volume);
         Assert.True(source.Loop && source.Mute);
+        Assert.Equal(-0.5f, source.PanStereo);
         Assert.Same(blip, source.Clip);
         Assert.True(holder.IsPlaying);
-        Assert.Equal(new[] { "Play", "PlayDelayed 2", "PlayOneShot blip 0.25", "Pause" }, source.Calls);
+        Assert.Equal(
+            new[] { "Play", "PlayDelayed 2", "SetScheduledStartTime 3", "SetScheduledEndTime 4", "PlayOneShot blip 0.25", "Pause" },
+            source.Calls);
         holder.RemoveClip();
         Assert.Null(source.Clip);
     }
@@ -188,7 +197,9 @@ public class ForwardingHolderTests : ComponentTestBase
         holder.SetLocalScale(new Vector3(2, 2, 2));
         holder.SetParent(parent);
         holder.Rotate(0, 0, 90);
+        holder.SetHasChanged(false);
 
+        Assert.False(transform.HasChanged);
         Assert.Equal(new Vector3(2, 2, 0), transform.Position);
         Assert.Equal(new Vector3(-8, 2, 0), transform.LocalPosition);
         Assert.Same(parent, transform.Parent);

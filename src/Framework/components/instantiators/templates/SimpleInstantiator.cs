@@ -1,4 +1,5 @@
 using Engine.Components;
+using Engine.Inspector;
 using Engine.Objects;
 using Engine.Serialization;
 using Kestavel.Core.Components;
@@ -9,7 +10,7 @@ namespace Kestavel.Core.Instantiators.Templates;
 public class SimpleInstantiator : Component
 {
     [Stored] private Transform? root = null;
-    [Stored] private bool setToFirstChild = false;
+    [Stored, HiddenInEditor] private bool setToFirstChild = false;
     [Stored] private SimpleInstantiable instantiable = null!;
 
     /// <summary>

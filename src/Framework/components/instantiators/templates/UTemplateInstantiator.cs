@@ -1,4 +1,5 @@
 using Engine.Components;
+using Engine.Inspector;
 using Engine.Objects;
 using Engine.Serialization;
 using Kestavel.Core.Components;
@@ -10,7 +11,7 @@ namespace Kestavel.Core.Instantiators.Templates;
 public abstract class UTemplateInstantiator<T> : Component
 {
     [Stored] private Transform? root = null;
-    [Stored] private bool setToFirstChild = false;
+    [Stored, HiddenInEditor] private bool setToFirstChild = false;
 
     /// <summary>The parent of the copies; none puts them at the top of the scene.</summary>
     public Transform? Root

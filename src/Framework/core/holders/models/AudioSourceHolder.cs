@@ -41,6 +41,9 @@ public class AudioSourceHolder : UClassHolder<IAudioSource>
     /// <summary>Sets whether the held source keeps playing while the listener is paused.</summary>
     public void SetIgnoreListenerPause(bool ignoreListenerPause) => Value.IgnoreListenerPause = ignoreListenerPause;
 
+    /// <summary>Sets the held source's stereo balance, from -1 (left) to 1 (right).</summary>
+    public void SetPanStereo(float panStereo) => Value.PanStereo = panStereo;
+
     /// <summary>Mutes or unmutes the held source.</summary>
     public void SetMute(bool mute) => Value.Mute = mute;
 
@@ -64,6 +67,12 @@ public class AudioSourceHolder : UClassHolder<IAudioSource>
 
     /// <summary>Plays a clip once on the held source, scaled by <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale) => Value.PlayOneShot(clip, volumeScale);
+
+    /// <summary>Moves the start of the held source's scheduled play to a time of the audio clock, in seconds.</summary>
+    public void SetScheduledStartTime(double time) => Value.SetScheduledStartTime(time);
+
+    /// <summary>Ends the held source's play at a time of the audio clock, in seconds.</summary>
+    public void SetScheduledEndTime(double time) => Value.SetScheduledEndTime(time);
 
     /// <summary>Stops the held source.</summary>
     public void Stop() => Value.Stop();

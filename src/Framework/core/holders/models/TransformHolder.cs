@@ -36,6 +36,9 @@ public class TransformHolder : UClassHolder<Transform>
     /// <summary>Sets the scale relative to the parent.</summary>
     public void SetLocalScale(Vector3 localScale) => Value.LocalScale = localScale;
 
+    /// <summary>Sets or clears the held transform's changed flag.</summary>
+    public void SetHasChanged(bool hasChanged) => Value.HasChanged = hasChanged;
+
     /// <summary>Moves the held transform under <paramref name="parent"/>, keeping its world position.</summary>
     public void SetParent(Transform? parent) => Value.SetParent(parent);
 
