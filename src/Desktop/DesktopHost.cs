@@ -27,8 +27,8 @@ using Input = Engine.Input.Input;
 /// sound output, the piece tray with its mouse control, the arrow-key tilt, the optional input script, the frame
 /// painter (the Engine's frame, then the tray over it) and the frame loop. Starting it also tells the Engine about
 /// the platform: the screen's size, mode and density, the preference store in the user's data folder, the system's
-/// link opener and the decoders of pictures, fonts and sounds; then it loads the first scene of the catalogue, the
-/// <see cref="WelcomeScene"/> when no scene is registered. Input sources are polled in this order each frame: the
+/// link opener and the decoders of pictures, fonts and sounds; then it runs the start-up hooks and loads the first
+/// scene of the catalogue, the <see cref="WelcomeScene"/> when no scene is registered. Input sources are polled in this order each frame: the
 /// script, the tray, the tilt (a script's piece lines thus reach the tray in the frame they are due).
 /// </summary>
 public sealed class DesktopHost : IDisposable
@@ -182,9 +182,13 @@ public sealed class DesktopHost : IDisposable
         Log.Info($"Preferences in {preferences}");
     }
 
-    /// <summary>Queues the load of the catalogue's first scene; the welcome screen is registered first when there is none.</summary>
+    /// <summary>
+    /// Queues the load of the catalogue's first scene. The start-up hooks run first, so that scenes they register
+    /// count; the welcome screen is registered when there is still none.
+    /// </summary>
     private void LoadFirstScene()
     {
+        App.RunStartupHooks();
         if (SceneCatalog.Count == 0)
         {
             var colors = new List<Color>(Tray.Templates.Count);

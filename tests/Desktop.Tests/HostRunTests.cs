@@ -160,10 +160,20 @@ public sealed class HostRunTests : IDisposable
         Assert.True(Near(At(stripBelowButtons), WelcomeScene.Background * new Color(0.7f, 0.7f, 0.7f)), $"tray strip is {At(stripBelowButtons)}");
     }
 
-    [Fact]
-    public void A_registered_game_scene_is_loaded_instead_of_the_welcome_screen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_registered_game_scene_is_loaded_instead_of_the_welcome_screen(bool registeredByStartupHook)
     {
-        SceneCatalog.Register("Game", _ => new SceneObject("game object"));
+        void RegisterGame() => SceneCatalog.Register("Game", _ => new SceneObject("game object"));
+        if (registeredByStartupHook)
+        {
+            App.RegisterStartupHook(RegisterGame);
+        }
+        else
+        {
+            RegisterGame();
+        }
 
         using DesktopHost host = DesktopHost.Start(new HostOptions { Headless = true, Frames = 3 });
         host.Run();
