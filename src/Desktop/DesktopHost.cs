@@ -1,16 +1,22 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using System.Numerics;
 using Desktop.Tray;
+using Desktop.Welcome;
 using Engine.Application;
 using Engine.Audio;
 using Engine.Device;
 using Engine.Drawing;
 using Engine.Input.Scripting;
 using Engine.Logging;
+using Engine.Maths;
 using Engine.Preferences;
+using Engine.Rendering;
 using Engine.Resources;
+using Engine.Scenes;
+using Kestavel.Detection.Models;
 
 namespace Desktop;
 
@@ -19,10 +25,11 @@ using Input = Engine.Input.Input;
 /// <summary>
 /// The desktop host put together from its flags: SDL, the window, the event pump feeding the Engine's input, the
 /// sound output, the piece tray with its mouse control, the arrow-key tilt, the optional input script, the frame
-/// painter and the frame loop. Starting it also tells the Engine about the platform: the screen's size, mode and
-/// density, the preference store in the user's data folder, the system's link opener and the decoders of pictures,
-/// fonts and sounds. Input sources are polled in this order each frame: the script, the tray, the tilt (a script's
-/// piece lines thus reach the tray in the frame they are due).
+/// painter (the Engine's frame, then the tray over it) and the frame loop. Starting it also tells the Engine about
+/// the platform: the screen's size, mode and density, the preference store in the user's data folder, the system's
+/// link opener and the decoders of pictures, fonts and sounds; then it runs the start-up hooks and loads the first
+/// scene of the catalogue, the <see cref="WelcomeScene"/> when no scene is registered. Input sources are polled in this order each frame: the
+/// script, the tray, the tilt (a script's piece lines thus reach the tray in the frame they are due).
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -55,6 +62,7 @@ public sealed class DesktopHost : IDisposable
         Events.AddFilter(TrayControl);
         Events.AddFilter(_tilt);
         Painter = new FramePainter(window.GpuContext);
+        Painter.AddLayer(new GameFrameLayer());
         _trayPainter = new TrayPainter(tray, TrayControl, Resources.Load<FontAsset>(TrayPainter.FontPath));
         Painter.AddLayer(_trayPainter);
         _script = script;
@@ -114,6 +122,7 @@ public sealed class DesktopHost : IDisposable
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"Pixel size {tray.PixelSize.X:0.####} x {tray.PixelSize.Y:0.####} mm, from {source}"));
             var host = new DesktopHost(options, platform, window, audio, tray, script is null ? null : new ScriptedInputSource(script));
             host.ConfigureEngine();
+            host.LoadFirstScene();
             return host;
         }
         catch
@@ -171,6 +180,25 @@ public sealed class DesktopHost : IDisposable
         string preferences = Path.Combine(App.PersistentDataPath, PreferencesFolderName);
         Prefs.Store = new FilePreferenceStore(preferences);
         Log.Info($"Preferences in {preferences}");
+    }
+
+    /// <summary>
+    /// Queues the load of the catalogue's first scene. The start-up hooks run first, so that scenes they register
+    /// count; the welcome screen is registered when there is still none.
+    /// </summary>
+    private void LoadFirstScene()
+    {
+        App.RunStartupHooks();
+        if (SceneCatalog.Count == 0)
+        {
+            var colors = new List<Color>(Tray.Templates.Count);
+            foreach (DistancePiece template in Tray.Templates)
+            {
+                colors.Add(template.Color);
+            }
+            WelcomeScene.Register(colors);
+        }
+        SceneManager.LoadScene(0);
     }
 
     private static InputScript ReadScript(InputScriptParser parser, string path)

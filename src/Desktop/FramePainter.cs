@@ -7,8 +7,9 @@ using SkiaSharp;
 namespace Desktop;
 
 /// <summary>
-/// Paints the window's frame: a background colour, then the draw list of each layer in the order the layers were
-/// added, with the Engine's <see cref="DrawListPainter"/>. The same code paints the OpenGL canvas and a raster one.
+/// Paints the window's frame: a background colour (that of the first layer that asks for one, else
+/// <see cref="Background"/>), then the draw list of each layer in the order the layers were added, with the Engine's
+/// <see cref="DrawListPainter"/>. The same code paints the OpenGL canvas and a raster one.
 /// </summary>
 public sealed class FramePainter : IDisposable
 {
@@ -24,8 +25,24 @@ public sealed class FramePainter : IDisposable
         _painter = new DrawListPainter(gpuContext);
     }
 
-    /// <summary>The colour the frame is cleared to.</summary>
+    /// <summary>The colour the frame is cleared to when no layer asks for its own.</summary>
     public Color Background { get; set; } = DefaultBackground;
+
+    /// <summary>The colour the next frame is cleared to.</summary>
+    public Color ClearColor
+    {
+        get
+        {
+            for (int i = 0; i < _layers.Count; i++)
+            {
+                if (_layers[i].Background is Color own)
+                {
+                    return own;
+                }
+            }
+            return Background;
+        }
+    }
 
     /// <summary>Adds a layer painted over the layers added before it.</summary>
     public void AddLayer(IFrameLayer layer) => _layers.Add(layer ?? throw new ArgumentNullException(nameof(layer)));
@@ -34,7 +51,7 @@ public sealed class FramePainter : IDisposable
     public void Paint(SKCanvas canvas, int width, int height)
     {
         ArgumentNullException.ThrowIfNull(canvas);
-        Color32 background = Background.ToColor32();
+        Color32 background = ClearColor.ToColor32();
         canvas.Clear(new SKColor(background.R, background.G, background.B, background.A));
         for (int i = 0; i < _layers.Count; i++)
         {

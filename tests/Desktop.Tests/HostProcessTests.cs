@@ -23,7 +23,7 @@ public sealed class HostProcessTests : IDisposable
         Assert.Contains("SDL 3.", run.Output);
         using SKBitmap bitmap = DecodePng(png);
         Assert.Equal((DesktopHost.DefaultWidth, DesktopHost.DefaultHeight), (bitmap.Width, bitmap.Height));
-        Engine.Maths.Color32 background = FramePainter.DefaultBackground.ToColor32();
+        Engine.Maths.Color32 background = Welcome.WelcomeScene.Background.ToColor32();
         Assert.True(Near(bitmap.GetPixel(10, 10), new SKColor(background.R, background.G, background.B)), $"corner is {bitmap.GetPixel(10, 10)}");
         Assert.Contains($"Preferences in {Path.Combine(_folder, "Kestavel", "Letter game", DesktopHost.PreferencesFolderName)}", run.Output);
     }

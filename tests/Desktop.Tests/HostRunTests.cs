@@ -2,11 +2,15 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Numerics;
+using Desktop.Tray;
+using Desktop.Welcome;
 using Engine.Application;
 using Engine.Device;
 using Engine.Input;
+using Engine.Maths;
+using Engine.Objects;
 using Engine.Preferences;
-using Desktop.Tray;
+using Engine.Scenes;
 using Engine.Timing;
 using SkiaSharp;
 using Xunit;
@@ -129,5 +133,59 @@ public sealed class HostRunTests : IDisposable
             App.Quitting -= Count;
             Runtime.FrameStarting -= QuitAtFrameThree;
         }
+    }
+
+    [Fact]
+    public void Without_game_scenes_the_welcome_screen_is_painted_under_the_tray()
+    {
+        string png = Path.Combine(_fixture.Folder, "welcome.png");
+
+        using DesktopHost host = DesktopHost.Start(new HostOptions { Headless = true, Frames = 60, ScreenshotPath = png });
+        host.Run();
+
+        Assert.Equal(WelcomeScene.Name, SceneManager.ActiveScene.Name);
+        using SKBitmap frame = SKBitmap.Decode(png);
+        SKColor At(Vector2 point) => frame.GetPixel((int)point.X, frame.Height - 1 - (int)point.Y);
+        Assert.True(Near(At(new Vector2(10, 10)), WelcomeScene.Background), $"corner is {At(new Vector2(10, 10))}");
+        (Vector2 firstDisc, _) = WelcomeDiscRow.Place(0, WelcomeScene.DiscCount, frame.Width, frame.Height);
+        Assert.True(Near(At(firstDisc), host.Tray.Templates[0].Color), $"first disc is {At(firstDisc)}");
+        int titlePixels = 0;
+        for (int x = 0; x < frame.Width; x += 2)
+        {
+            titlePixels += Near(At(new Vector2(x, frame.Height * 0.75f)), WelcomeScene.TitleColor) ? 1 : 0;
+        }
+        Assert.True(titlePixels > 20, $"only {titlePixels} pixels of the title's colour across its band");
+        var tray = new TrayLayout(host.Tray.Templates.Count, frame.Width, frame.Height);
+        Vector2 stripBelowButtons = new(tray.Strip.Center.X, 2f);
+        Assert.True(Near(At(stripBelowButtons), WelcomeScene.Background * new Color(0.7f, 0.7f, 0.7f)), $"tray strip is {At(stripBelowButtons)}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_registered_game_scene_is_loaded_instead_of_the_welcome_screen(bool registeredByStartupHook)
+    {
+        void RegisterGame() => SceneCatalog.Register("Game", _ => new SceneObject("game object"));
+        if (registeredByStartupHook)
+        {
+            App.RegisterStartupHook(RegisterGame);
+        }
+        else
+        {
+            RegisterGame();
+        }
+
+        using DesktopHost host = DesktopHost.Start(new HostOptions { Headless = true, Frames = 3 });
+        host.Run();
+
+        Assert.Equal("Game", SceneManager.ActiveScene.Name);
+        Assert.Equal(-1, SceneCatalog.IndexOf(WelcomeScene.Name));
+        Assert.Equal(FramePainter.DefaultBackground, host.Painter.ClearColor);
+    }
+
+    private static bool Near(SKColor a, Color b)
+    {
+        Color32 c = b.ToColor32();
+        return Math.Abs(a.Red - c.R) <= 8 && Math.Abs(a.Green - c.G) <= 8 && Math.Abs(a.Blue - c.B) <= 8;
     }
 }

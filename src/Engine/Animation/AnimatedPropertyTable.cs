@@ -1,5 +1,7 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
+using Engine.Maths;
 using Engine.Objects;
 
 namespace Engine.Animation;
@@ -24,6 +26,38 @@ public sealed class AnimatedPropertyTable<TOwner> where TOwner : PlatformObject
         ArgumentNullException.ThrowIfNull(get);
         ArgumentNullException.ThrowIfNull(set);
         _entries[PropertyPath.Canonical(name)] = (get, set);
+        return this;
+    }
+
+    /// <summary>Registers the ".x" and ".y" channels of a vector member ("anchoredPosition.x", "anchoredPosition.y").</summary>
+    public AnimatedPropertyTable<TOwner> AddVector2(string member, Func<TOwner, Vector2> get, Action<TOwner, Vector2> set)
+    {
+        ArgumentNullException.ThrowIfNull(member);
+        ArgumentNullException.ThrowIfNull(get);
+        ArgumentNullException.ThrowIfNull(set);
+        for (int i = 0; i < 2; i++)
+        {
+            int channel = i;
+            Add(member + (channel == 0 ? ".x" : ".y"),
+                o => PropertyChannels.Get(get(o), channel),
+                (o, v) => set(o, PropertyChannels.With(get(o), channel, v)));
+        }
+        return this;
+    }
+
+    /// <summary>Registers the ".r", ".g", ".b" and ".a" channels of a colour member ("color.a").</summary>
+    public AnimatedPropertyTable<TOwner> AddColor(string member, Func<TOwner, Color> get, Action<TOwner, Color> set)
+    {
+        ArgumentNullException.ThrowIfNull(member);
+        ArgumentNullException.ThrowIfNull(get);
+        ArgumentNullException.ThrowIfNull(set);
+        for (int i = 0; i < 4; i++)
+        {
+            int channel = i;
+            Add(member + "." + "rgba"[channel],
+                o => PropertyChannels.Get(get(o), channel),
+                (o, v) => set(o, PropertyChannels.With(get(o), channel, v)));
+        }
         return this;
     }
 

@@ -18,7 +18,7 @@ public struct DrawCommand
     /// <summary>Tint or fill colour, multiplied by the open opacity groups.</summary>
     public Color Color { get; internal set; }
 
-    /// <summary>The local rectangle of images, raw images, rectangles and masks.</summary>
+    /// <summary>The local rectangle of images, raw images, rectangles, masks and custom commands.</summary>
     public Rect Rect { get; internal set; }
 
     /// <summary>Raw images: the shown part of the texture in texture coordinates (0 to 1, bottom-left origin).</summary>
@@ -29,6 +29,9 @@ public struct DrawCommand
 
     /// <summary>The texture of raw images.</summary>
     public Texture? Texture { get; internal set; }
+
+    /// <summary>The callback of custom commands.</summary>
+    public ICustomPaint? Custom { get; internal set; }
 
     /// <summary>The text of text commands.</summary>
     public TextLayout? Text { get; internal set; }

@@ -27,4 +27,6 @@ public enum DrawCommandKind
     PushOpacity,
     /// <summary>Ends the innermost opacity group.</summary>
     PopOpacity,
+    /// <summary>A callback that paints itself into a rectangle at paint time.</summary>
+    Custom,
 }

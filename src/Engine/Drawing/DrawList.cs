@@ -115,6 +115,19 @@ public sealed class DrawList
         c.Color = color;
     }
 
+    /// <summary>
+    /// A callback that paints itself into a local rectangle when the list is painted, clipped to that rectangle; the
+    /// tint's colour and alpha (times the open opacity groups) apply to what it paints.
+    /// </summary>
+    public void AddCustom(ICustomPaint paint, in Matrix3x2 transform, Rect rect, Color tint, DrawOrder order)
+    {
+        ArgumentNullException.ThrowIfNull(paint);
+        ref var c = ref Append(DrawCommandKind.Custom, transform, order);
+        c.Custom = paint;
+        c.Rect = rect;
+        c.Color = tint;
+    }
+
     /// <summary>Clips the commands up to the matching <see cref="PopMask"/> to a local rectangle.</summary>
     public void PushClipRect(in Matrix3x2 transform, Rect rect, DrawOrder order)
     {

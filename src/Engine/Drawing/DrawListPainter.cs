@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using Engine.Logging;
 using Engine.Maths;
 using SkiaSharp;
 
@@ -148,6 +149,9 @@ public sealed class DrawListPainter : IDisposable
                 break;
             case DrawCommandKind.Ring:
                 DrawRing(canvas, c, opacity);
+                break;
+            case DrawCommandKind.Custom:
+                DrawCustom(canvas, c, opacity);
                 break;
         }
     }
@@ -324,6 +328,41 @@ public sealed class DrawListPainter : IDisposable
         canvas.DrawCircle(c.Center.X, -c.Center.Y, c.InnerRadius + width * 0.5f, _paint);
         _paint.Style = SKPaintStyle.Fill;
         _paint.StrokeWidth = 0f;
+    }
+
+    private void DrawCustom(SKCanvas canvas, in DrawCommand c, float opacity)
+    {
+        if (!(c.Color.A * opacity > 0f) || c.Rect.Width <= 0f || c.Rect.Height <= 0f)
+        {
+            return;
+        }
+        SetLocalMatrix(canvas, c.Transform);
+        var destination = SkiaConversions.ToDown(c.Rect);
+        int restoreTo;
+        if (c.Color.A * opacity < 1f || TintFilter(c.Color) is not null)
+        {
+            // The layer takes the tint and the alpha once, over everything the callback paints.
+            SetImagePaint(c.Color, opacity);
+            restoreTo = canvas.SaveLayer(destination, _paint);
+        }
+        else
+        {
+            restoreTo = canvas.Save();
+        }
+        try
+        {
+            canvas.ClipRect(destination, SKClipOperation.Intersect, true);
+            c.Custom!.Paint(canvas, destination);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        finally
+        {
+            canvas.RestoreToCount(restoreTo);
+            _paint.ColorFilter = null;
+        }
     }
 
     private void PopMask(SKCanvas canvas, in DrawCommand push)

@@ -4,6 +4,7 @@ using Engine.Animation;
 using Engine.Components;
 using Engine.Drawing;
 using Engine.Maths;
+using Engine.Rendering;
 using Engine.Serialization;
 
 namespace Engine.Particles;
@@ -14,9 +15,11 @@ namespace Engine.Particles;
 /// a constant gravity and a maximum count. Simulated in the animation pass (see <see cref="AnimationPass"/>) on game
 /// time unless <see cref="UseUnscaledTime"/>; randomness comes from <see cref="PlatformRandom"/>. A play lasts
 /// <see cref="Duration"/> seconds unless it loops; a stopped system lets its particles live out their lifetimes.
+/// It is its own renderer: its particles are drawn in world space with the frame's other renderers, by its sorting
+/// layer and order, tinted by the renderer's colour (<see cref="Tint"/>).
 /// </summary>
 [ExecutionOrder(AnimationPass.ExecutionOrder)]
-public sealed class ParticleSystem : Component
+public sealed class ParticleSystem : Renderer
 {
     [Stored] private float duration = 5f;
     [Stored] private bool looping = true;
@@ -35,7 +38,6 @@ public sealed class ParticleSystem : Component
     [Stored] private ParticleSimulationSpace simulationSpace;
     [Stored] private bool useUnscaledTime;
     [Stored] private Sprite? sprite;
-    [Stored] private Color tint = Color.White;
 
     private Particle[] _particles = Array.Empty<Particle>();
     private int _count;
@@ -174,11 +176,11 @@ public sealed class ParticleSystem : Component
         set => sprite = value;
     }
 
-    /// <summary>Colour multiplied into every particle when drawn (the renderer's colour).</summary>
+    /// <summary>Colour multiplied into every particle when drawn: the renderer's <see cref="Renderer.Color"/>.</summary>
     public Color Tint
     {
-        get => tint;
-        set => tint = value;
+        get => Color;
+        set => Color = value;
     }
 
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until a play that does not loop has ended and its last particle died.</summary>
@@ -277,6 +279,7 @@ public sealed class ParticleSystem : Component
     {
         ArgumentNullException.ThrowIfNull(list);
         bool local = simulationSpace == ParticleSimulationSpace.Local;
+        Color tint = Color;
         Matrix4x4 toWorld = local ? Transform.LocalToWorldMatrix : Matrix4x4.Identity;
         float scale = local ? MathF.Abs(Transform.LossyScale.X) : 1f;
         for (int i = 0; i < _count; i++)
@@ -301,6 +304,10 @@ public sealed class ParticleSystem : Component
             }
         }
     }
+
+    internal override bool IsDrawable => IsActiveAndEnabled && _count > 0 && Color.A > 0f;
+
+    internal override void Draw(DrawList list, in Matrix3x2 worldToScreen) => AddDrawCommands(list, worldToScreen, DrawOrder);
 
     /// <inheritdoc />
     protected override void OnEnable()

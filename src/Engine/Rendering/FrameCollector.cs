@@ -1,22 +1,30 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using Engine.Device;
 using Engine.Drawing;
+using Engine.Maths;
 using Engine.Objects;
 using Engine.Scenes;
 using Engine.UI;
+using Engine.Video;
 
 namespace Engine.Rendering;
 
 /// <summary>
 /// Fills a <see cref="DrawList"/> with one frame: brings the canvases up to date (placement and layout), walks the
 /// loaded scenes depth first (scenes in load order, then the kept objects), submits the active world renderers
-/// (sprites, rings) through the main camera (far to near, then hierarchy order), then the root canvases in hierarchy order; the list's
-/// sort then orders everything by sorting layer and order in layer (overlay canvases last, by their sorting order).
+/// (sprites, rings, particle systems, and vector animations outside canvases) through the main camera (far to near,
+/// then hierarchy order), then the root canvases in hierarchy order (their elements, vector animations and movies),
+/// then the full-screen movie across the screen; the list's sort then orders everything by sorting layer and order in
+/// layer (overlay canvases last, by their sorting order; the full-screen movie over all of them).
 /// Reuses its lists: after warm-up a frame allocates nothing.
 /// </summary>
 public sealed class FrameCollector
 {
+    /// <summary>Where the full-screen movie goes: after every overlay canvas.</summary>
+    public static readonly DrawOrder FullScreenMovieOrder = new(short.MaxValue, short.MaxValue);
+
     private readonly List<RendererEntry> _renderers = new();
     private readonly List<Canvas> _canvases = new();
 
@@ -60,6 +68,7 @@ public sealed class FrameCollector
             canvas.Draw(list);
         }
         _canvases.Clear();
+        FullScreenMovie.Current?.AddDrawCommands(list, new Rect(0f, 0f, Math.Max(1, Screen.Width), Math.Max(1, Screen.Height)), FullScreenMovieOrder);
         list.Sort();
     }
 
@@ -71,16 +80,20 @@ public sealed class FrameCollector
         }
         int order = index++;
         List<Components.Component> components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; !insideCanvas && i < components.Count; i++)
         {
-            if (components[i] is Renderer renderer && renderer.IsDrawable)
-            {
-                _renderers.Add(new RendererEntry(renderer, renderer.Transform.Position.Z, order));
-            }
-            else if (!insideCanvas && components[i] is Canvas { IsActiveAndEnabled: true } canvas)
+            if (components[i] is Canvas { IsActiveAndEnabled: true } canvas)
             {
                 _canvases.Add(canvas);
                 insideCanvas = true;
+            }
+        }
+        for (int i = 0; i < components.Count; i++)
+        {
+            // Canvas content in a canvas's tree is drawn by the canvas.
+            if (components[i] is Renderer renderer && renderer.IsDrawable && !(insideCanvas && renderer is ICanvasContent))
+            {
+                _renderers.Add(new RendererEntry(renderer, renderer.Transform.Position.Z, order));
             }
         }
         Transform transform = obj.Transform;

@@ -8,9 +8,10 @@ using SkiaSharp;
 namespace Engine.Rendering;
 
 /// <summary>
-/// The frame the host shows. Once a camera, renderer or canvas exists, every <see cref="Runtime.Drawing"/> notice
-/// collects the frame into one reused <see cref="DrawList"/>; the host then calls <see cref="Paint"/> on its window
-/// canvas, and tests and the headless host call <see cref="RenderToPng"/>, which paints the very same list the same way.
+/// The frame the host shows. Once a camera, renderer, canvas or movie player exists, every <see cref="Runtime.Drawing"/>
+/// notice collects the frame into one reused <see cref="DrawList"/>; the desktop host paints <see cref="Frame"/> as its
+/// window's first layer, and <see cref="Paint"/> and <see cref="RenderToPng"/> paint the very same list the same way
+/// for tools and tests.
 /// A frame is collected for the size of <see cref="Screen"/>, which the host keeps equal to the window's pixels.
 /// Main thread only.
 /// </summary>
@@ -84,7 +85,7 @@ public static class FrameRenderer
         s_gpuPainter = null;
     }
 
-    /// <summary>Starts collecting at every drawing notice (called when the first camera, renderer or canvas wakes).</summary>
+    /// <summary>Starts collecting at every drawing notice (called when the first camera, renderer, canvas or movie player wakes).</summary>
     internal static void EnsureCollecting()
     {
         if (s_collecting)

@@ -6,7 +6,10 @@ using Engine.Objects;
 
 namespace Engine.UI;
 
-/// <summary>Adds a canvas's elements to a draw list in hierarchy order, applying canvas groups and masks to branches.</summary>
+/// <summary>
+/// Adds a canvas's elements to a draw list in hierarchy order, applying canvas groups and masks to branches. On each
+/// element the graphic draws first, then its other canvas content (vector animations, movies) in component order.
+/// </summary>
 internal static class CanvasDrawing
 {
     /// <summary>Draws <paramref name="obj"/> and its active descendants.</summary>
@@ -41,6 +44,13 @@ internal static class CanvasDrawing
         if (graphic is not null && (mask is null || mask.ShowMaskGraphic))
         {
             graphic.Draw(list, localToScreen, order, groupAlpha);
+        }
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ICanvasContent content && content.IsDrawableInCanvas)
+            {
+                content.DrawInCanvas(list, localToScreen, order, groupAlpha);
+            }
         }
         Transform transform = obj.Transform;
         if (transform.ChildCount == 0)

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Components;
 using Engine.Objects;
 using Engine.Serialization;
@@ -7,10 +8,13 @@ namespace Engine.UI;
 /// <summary>
 /// Controls a whole branch of UI at once: <see cref="Alpha"/> multiplies the opacity of every element below (itself
 /// included), <see cref="Interactable"/> and <see cref="BlocksRaycasts"/> switch input off for the branch. Groups
-/// multiply down the tree unless one ignores its parents.
+/// multiply down the tree unless one ignores its parents. Clips and tweens can drive "alpha".
 /// </summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IAnimatable
 {
+    private static readonly AnimatedPropertyTable<CanvasGroup> s_animated = new AnimatedPropertyTable<CanvasGroup>()
+        .Add("alpha", static g => g.Alpha, static (g, v) => g.Alpha = v);
+
     private CanvasGroup()
     {
     }
@@ -34,6 +38,9 @@ public sealed class CanvasGroup : Component
     /// <summary>Start afresh: groups above this one do not count for the branch.</summary>
     [field: Stored]
     public bool IgnoreParentGroups { get; set; }
+
+    /// <inheritdoc />
+    public AnimatedProperty? FindAnimatedProperty(string propertyName) => s_animated.Bind(this, propertyName);
 
     /// <summary>True when the groups on the object and its ancestors let the object be interacted with.</summary>
     public static bool AllowsInteraction(SceneObject obj)

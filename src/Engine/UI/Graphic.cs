@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Components;
 using Engine.Drawing;
 using Engine.Maths;
@@ -10,11 +11,14 @@ namespace Engine.UI;
 /// <summary>
 /// Base of the UI elements that draw something in their rectangle (image, raw image, text label). One per object;
 /// drawn only below a canvas. The drawn colour is <see cref="Color"/> times <see cref="TintColor"/> times the canvas
-/// groups' alpha above.
+/// groups' alpha above. Clips and tweens can drive "color.r", "color.g", "color.b" and "color.a".
 /// </summary>
 [OnePerObject]
-public abstract class Graphic : Component, ILayoutElement
+public abstract class Graphic : Component, ILayoutElement, IAnimatable
 {
+    private static readonly AnimatedPropertyTable<Graphic> s_animated = new AnimatedPropertyTable<Graphic>()
+        .AddColor("color", static g => g.Color, static (g, c) => g.Color = c);
+
     /// <summary>The element's colour.</summary>
     [field: Stored]
     public Color Color { get; set; } = Color.White;
@@ -67,6 +71,9 @@ public abstract class Graphic : Component, ILayoutElement
     public virtual void SetNativeSize()
     {
     }
+
+    /// <inheritdoc />
+    public virtual AnimatedProperty? FindAnimatedProperty(string propertyName) => s_animated.Bind(this, propertyName);
 
     /// <summary>Lets an element refuse hits on parts of its rectangle (all of it counts by default).</summary>
     public virtual bool IsRaycastLocationValid(Vector2 screenPoint, CameraComponent? eventCamera) => true;

@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using Engine.Animation;
 using Engine.Maths;
 using Engine.Objects;
 using Engine.Rendering;
@@ -14,10 +15,19 @@ namespace Engine.UI;
 /// anchors' reference point. The local position follows from these and the parent's rectangle, and stays in step
 /// when the parent is resized; moving the object through the plain transform updates <see cref="AnchoredPosition"/>.
 /// Add it to a scene object (it replaces the plain transform in place), or read <see cref="Of"/>.
+/// Clips and tweens can drive "anchoredPosition", "sizeDelta", "anchorMin", "anchorMax" and "pivot" (each ".x" and
+/// ".y") besides the plain transform's properties.
 /// </summary>
-public sealed class RectTransform : Transform
+public sealed class RectTransform : Transform, IAnimatable
 {
     private static readonly Vector2 Half = new(0.5f, 0.5f);
+
+    private static readonly AnimatedPropertyTable<RectTransform> s_animated = new AnimatedPropertyTable<RectTransform>()
+        .AddVector2("anchoredPosition", static r => r.AnchoredPosition, static (r, v) => r.AnchoredPosition = v)
+        .AddVector2("sizeDelta", static r => r.SizeDelta, static (r, v) => r.SizeDelta = v)
+        .AddVector2("anchorMin", static r => r.AnchorMin, static (r, v) => r.AnchorMin = v)
+        .AddVector2("anchorMax", static r => r.AnchorMax, static (r, v) => r.AnchorMax = v)
+        .AddVector2("pivot", static r => r.Pivot, static (r, v) => r.Pivot = v);
 
     private bool _applying;
     private bool _adopting;
@@ -125,6 +135,9 @@ public sealed class RectTransform : Transform
         ArgumentNullException.ThrowIfNull(obj);
         return obj.Transform as RectTransform ?? obj.AddComponent<RectTransform>();
     }
+
+    /// <inheritdoc />
+    public AnimatedProperty? FindAnimatedProperty(string propertyName) => s_animated.Bind(this, propertyName);
 
     /// <summary>The four corners in local space: bottom-left, top-left, top-right, bottom-right.</summary>
     public void GetLocalCorners(Span<Vector3> corners)

@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using System.Text;
+using Engine.Animation;
 using Engine.Drawing;
 using Engine.Maths;
 using Engine.Rendering;
@@ -11,10 +12,14 @@ namespace Engine.UI;
 /// <summary>
 /// A UI text label: a text laid out in the rectangle with a font, size, alignment, colour, line spacing, wrapping
 /// and markup (b, i, color, size and link tags when <see cref="RichText"/> is on). Links can be hit-tested by screen
-/// point. Without a font (and without <see cref="DefaultFont"/>) nothing is drawn.
+/// point. Without a font (and without <see cref="DefaultFont"/>) nothing is drawn. Clips and tweens can drive
+/// "fontSize" besides the colour.
 /// </summary>
 public class TextLabel : Graphic
 {
+    private static readonly AnimatedPropertyTable<TextLabel> s_animated = new AnimatedPropertyTable<TextLabel>()
+        .Add("fontSize", static t => t.FontSize, static (t, v) => t.FontSize = v);
+
     private const float UnderlineDepth = 0.12f;
     private const float StrikeHeight = 0.3f;
     private const float LineThickness = 0.06f;
@@ -121,6 +126,10 @@ public class TextLabel : Graphic
 
     /// <inheritdoc />
     public override float PreferredHeight => Layout.PreferredHeight;
+
+    /// <inheritdoc />
+    public override AnimatedProperty? FindAnimatedProperty(string propertyName) =>
+        s_animated.Bind(this, propertyName) ?? base.FindAnimatedProperty(propertyName);
 
     /// <summary>The id written in the markup of link <paramref name="index"/>.</summary>
     public string GetLinkId(int index) => Layout.Links[index].Id;

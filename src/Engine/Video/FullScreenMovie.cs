@@ -9,8 +9,8 @@ namespace Engine.Video;
 /// The full-screen movie player: plays an image-sequence movie from the streaming files over everything on its own
 /// persistent object, on unscaled time. As on the phones this stands in for, the application is held paused while
 /// the movie plays: <see cref="App.RaisePause"/> with true at the start and with false at the end, so that a resume
-/// notice marks the movie's end. The host draws <see cref="Current"/> over the frame (its
-/// <see cref="MoviePlayer.AddDrawCommands"/> with the screen's rectangle).
+/// notice marks the movie's end. The frame collector draws <see cref="Current"/> over everything else, across the
+/// screen's rectangle.
 /// </summary>
 public static class FullScreenMovie
 {

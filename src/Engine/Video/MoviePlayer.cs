@@ -1,13 +1,16 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Numerics;
 using Engine.Animation;
 using Engine.Components;
 using Engine.Drawing;
 using Engine.Logging;
 using Engine.Maths;
+using Engine.Rendering;
 using Engine.Serialization;
 using Engine.Streaming;
+using Engine.UI;
 
 namespace Engine.Video;
 
@@ -17,10 +20,11 @@ namespace Engine.Video;
 /// <see cref="FrameRate"/> pictures a second. It advances in the animation pass (see <see cref="AnimationPass"/>), on
 /// game time unless <see cref="UseUnscaledTime"/>, and reports each end of the sequence by
 /// <see cref="LoopPointReached"/> and the end of a play that does not loop by <see cref="Finished"/>. A movie
-/// without pictures logs an error when played and reports its end at once.
+/// without pictures logs an error when played and reports its end at once. In a canvas's tree it shows in its
+/// element's rectangle; the full-screen movie's player is drawn over the whole frame; elsewhere it is not drawn.
 /// </summary>
 [ExecutionOrder(AnimationPass.ExecutionOrder)]
-public sealed class MoviePlayer : Component
+public sealed class MoviePlayer : Component, ICanvasContent
 {
     private static readonly string[] s_pictureExtensions = { ".png", ".jpg", ".jpeg" };
 
@@ -201,24 +205,46 @@ public sealed class MoviePlayer : Component
     /// Adds the background over <paramref name="screenRect"/> and the current picture placed by <see cref="ScalingMode"/>
     /// (clipped to the rectangle), while the movie plays or is paused.
     /// </summary>
-    public void AddDrawCommands(DrawList list, Rect screenRect, DrawOrder order)
+    public void AddDrawCommands(DrawList list, Rect screenRect, DrawOrder order) =>
+        AddDrawCommands(list, Matrix3x2.Identity, screenRect, order, 1f);
+
+    /// <summary>
+    /// The same in a local space that <paramref name="transform"/> maps to screen pixels, the whole movie under
+    /// <paramref name="opacity"/> (0 to 1).
+    /// </summary>
+    public void AddDrawCommands(DrawList list, in Matrix3x2 transform, Rect rect, DrawOrder order, float opacity)
     {
         ArgumentNullException.ThrowIfNull(list);
-        if (!IsPlaying && !IsPaused)
+        if (!IsPlaying && !IsPaused || !(opacity > 0f))
         {
             return;
         }
-        System.Numerics.Matrix3x2 identity = System.Numerics.Matrix3x2.Identity;
-        list.AddRectangle(identity, screenRect, backgroundColor, order);
-        if (CurrentSprite is not { } sprite)
+        bool faded = opacity < 1f;
+        if (faded)
         {
-            return;
+            list.PushOpacity(opacity, order);
         }
-        Rect placed = MovieLayout.Place(scalingMode, screenRect, sprite.Rect.Size);
-        list.PushClipRect(identity, screenRect, order);
-        list.AddImage(sprite, identity, placed, Color.White, default, order);
-        list.PopMask();
+        list.AddRectangle(transform, rect, backgroundColor, order);
+        if (CurrentSprite is { } sprite)
+        {
+            Rect placed = MovieLayout.Place(scalingMode, rect, sprite.Rect.Size);
+            list.PushClipRect(transform, rect, order);
+            list.AddImage(sprite, transform, placed, Color.White, default, order);
+            list.PopMask();
+        }
+        if (faded)
+        {
+            list.PopOpacity();
+        }
     }
+
+    bool ICanvasContent.IsDrawableInCanvas => IsActiveAndEnabled && (IsPlaying || IsPaused) && Transform is RectTransform;
+
+    void ICanvasContent.DrawInCanvas(DrawList list, in Matrix3x2 localToScreen, DrawOrder order, float groupAlpha) =>
+        AddDrawCommands(list, localToScreen, ((RectTransform)Transform).Rect, order, groupAlpha);
+
+    /// <inheritdoc />
+    protected override void Awake() => FrameRenderer.EnsureCollecting();
 
     /// <inheritdoc />
     protected override void OnEnable()

@@ -1,7 +1,12 @@
 using System;
+using System.Numerics;
 using Engine.Components;
+using Engine.Drawing;
 using Engine.Logging;
+using Engine.Maths;
+using Engine.Rendering;
 using Engine.Serialization;
+using Engine.UI;
 using SkiaSharp;
 using EngineResources = Engine.Resources.Resources;
 
@@ -10,12 +15,13 @@ namespace Engine.Animation.Vectors;
 /// <summary>
 /// Plays a <see cref="VectorAnimation"/>: load, play, pause, resume, stop, loop, speed and the current time or frame.
 /// It advances in the animation pass (see <see cref="AnimationPass"/>), on game time unless
-/// <see cref="UseUnscaledTime"/>. <see cref="Render"/> paints the current frame onto a canvas; the draw list has no
-/// command for vector animations yet, so a renderer calls it from its own painting step. Scene components may
-/// derive from it (calling the base hooks they override).
+/// <see cref="UseUnscaledTime"/>. It is its own renderer: the frame gets a custom command that calls
+/// <see cref="Render"/> at paint time, into <see cref="LocalRect"/>; in a canvas's tree it draws in the canvas's
+/// order, elsewhere in world space by its sorting layer and order. Scene components may derive from it (calling the
+/// base hooks they override).
 /// </summary>
 [ExecutionOrder(AnimationPass.ExecutionOrder)]
-public class VectorAnimationPlayer : Component
+public class VectorAnimationPlayer : Renderer, ICanvasContent, ICustomPaint
 {
     private const int MaxLoopsPerFrame = 100;
 
@@ -113,6 +119,27 @@ public class VectorAnimationPlayer : Component
     /// <summary>Seconds of the animation (0 without one).</summary>
     public double Duration => animation?.Duration ?? 0.0;
 
+    /// <summary>
+    /// Where it paints in its object's space: the rectangle of its rect transform, else the animation's own size
+    /// centred on the object (one unit per animation pixel); the picture keeps its shape inside.
+    /// </summary>
+    public Rect LocalRect
+    {
+        get
+        {
+            if (Transform is RectTransform rect)
+            {
+                return rect.Rect;
+            }
+            Vector2 size = animation?.Size ?? Vector2.Zero;
+            return new Rect(-size.X * 0.5f, -size.Y * 0.5f, size.X, size.Y);
+        }
+    }
+
+    bool ICanvasContent.IsDrawableInCanvas => IsDrawable;
+
+    internal override bool IsDrawable => IsActiveAndEnabled && animation is { IsDisposed: false } && Color.A > 0f;
+
     /// <summary>Sets the animation to play; the time goes back to 0 and play stops.</summary>
     public void Load(VectorAnimation? vectorAnimation)
     {
@@ -194,6 +221,14 @@ public class VectorAnimationPlayer : Component
 
     /// <summary>Paints the current frame into <paramref name="destination"/>; nothing without an animation.</summary>
     public void Render(SKCanvas canvas, SKRect destination) => animation?.Render(canvas, destination, _time);
+
+    void ICustomPaint.Paint(SKCanvas canvas, SKRect destination) => Render(canvas, destination);
+
+    void ICanvasContent.DrawInCanvas(DrawList list, in Matrix3x2 localToScreen, DrawOrder order, float groupAlpha) =>
+        list.AddCustom(this, localToScreen, LocalRect, Color with { A = Color.A * groupAlpha }, order);
+
+    internal override void Draw(DrawList list, in Matrix3x2 worldToScreen) =>
+        list.AddCustom(this, LocalToScreen(worldToScreen), LocalRect, Color, DrawOrder);
 
     /// <inheritdoc />
     protected override void OnEnable()
