@@ -72,6 +72,8 @@ public class DeterminantAnalyse : TriangleAnalyse<DeterminantPiece>
     protected override int FindTemplate(float d1, float d2, float d3, Vector2 a, Vector2 b, Vector2 c) =>
         FindTemplate(d1, d2, d3, GetDeterminant(a, b, c));
 
+    protected override float ShortestSideOf(DeterminantPiece template) => template.D1;
+
     protected override DeterminantPiece CreateCopy(int index, float d1, float d2, float d3) => availablePieces[index].CreateCopy(d1, d2, d3);
 
     protected override DeterminantPiece CreateUnknown(float d1, float d2, float d3) =>

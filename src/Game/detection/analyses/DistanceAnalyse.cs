@@ -20,6 +20,8 @@ public class DistanceAnalyse : TriangleAnalyse<DistancePiece>
 
     protected override int FindTemplate(float d1, float d2, float d3, Vector2 a, Vector2 b, Vector2 c) => FindTemplate(d1, d2, d3);
 
+    protected override float ShortestSideOf(DistancePiece template) => template.D1;
+
     protected override DistancePiece CreateCopy(int index, float d1, float d2, float d3) => availablePieces[index].CreateCopy(d1, d2, d3);
 
     protected override DistancePiece CreateUnknown(float d1, float d2, float d3) =>

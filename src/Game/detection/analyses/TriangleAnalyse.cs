@@ -32,6 +32,8 @@ public abstract class TriangleAnalyse<TPiece> : Analyse
 
     private Vector2[] millimetres = new Vector2[10];
     private float[] distances = new float[100];
+    private float smallestShortestSide;
+    private float largestShortestSide;
 
     /// <summary>The deck's templates, in deck order: the deck's own array.</summary>
     protected readonly TPiece[] availablePieces;
@@ -53,6 +55,7 @@ public abstract class TriangleAnalyse<TPiece> : Analyse
             return detectedPieces;
         }
         MeasureDistances(touches);
+        FindShortestSideWindow();
         for (int i = 0; i < n; i++)
         {
             for (int j = 1; j < n; j++)
@@ -64,7 +67,9 @@ public abstract class TriangleAnalyse<TPiece> : Analyse
                         continue;
                     }
                     SortSides(distances[i * n + j], distances[i * n + k], distances[j * n + k], out float d1, out float d2, out float d3);
-                    TPiece? candidate = GetCandidate(d1, d2, d3, touches[i].Position, touches[j].Position, touches[k].Position);
+                    TPiece? candidate = MayFitShortestSide(d1) || DisplayUnknownPieces
+                        ? GetCandidate(d1, d2, d3, touches[i].Position, touches[j].Position, touches[k].Position)
+                        : null;
                     if (candidate is null)
                     {
                         continue;
@@ -85,6 +90,9 @@ public abstract class TriangleAnalyse<TPiece> : Analyse
     /// <paramref name="b"/> and <paramref name="c"/> are the pixel positions of the triple's touches.
     /// </summary>
     protected abstract int FindTemplate(float d1, float d2, float d3, Vector2 a, Vector2 b, Vector2 c);
+
+    /// <summary>The reference shortest side of a template, in millimetres.</summary>
+    protected abstract float ShortestSideOf(TPiece template);
 
     /// <summary>The unknown piece of the measured sides.</summary>
     protected abstract TPiece CreateUnknown(float d1, float d2, float d3);
@@ -121,6 +129,33 @@ public abstract class TriangleAnalyse<TPiece> : Analyse
         }
         return DisplayUnknownPieces ? CreateUnknown(d1, d2, d3) : null;
     }
+
+    // The smallest and largest reference shortest sides; templates holding no number are left out, as they fit nothing.
+    private void FindShortestSideWindow()
+    {
+        float smallest = float.PositiveInfinity;
+        float largest = float.NegativeInfinity;
+        TPiece[] pieces = availablePieces;
+        for (int p = 0; p < pieces.Length; p++)
+        {
+            float d1 = ShortestSideOf(pieces[p]);
+            if (d1 < smallest)
+            {
+                smallest = d1;
+            }
+            if (d1 > largest)
+            {
+                largest = d1;
+            }
+        }
+        smallestShortestSide = smallest;
+        largestShortestSide = largest;
+    }
+
+    // Single-precision subtraction is monotonic: a shortest side the tolerance or more beyond either end of the
+    // window is that far from every template's, so only triples that no template fits are left out.
+    private bool MayFitShortestSide(float d1) =>
+        d1 - largestShortestSide < TOLERANCE_BASE && d1 - smallestShortestSide > -TOLERANCE_BASE;
 
     // Millimetre positions once per touch, then every side once: the same single-precision values as measuring each triple.
     private void MeasureDistances(ReadOnlySpan<Touch> touches)

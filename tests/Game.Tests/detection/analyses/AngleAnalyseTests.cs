@@ -46,6 +46,29 @@ public class AngleAnalyseTests
         }
     }
 
+    [Theory]
+    [InlineData(15f, 90f, "7")]
+    [InlineData(16.99f, 94.49f, "7")]
+    [InlineData(13.01f, 85.51f, "7")]
+    [InlineData(17f, 90f, "-1")]
+    [InlineData(13f, 90f, "-1")]
+    [InlineData(15f, 94.5f, "-1")]
+    [InlineData(15f, 85.5f, "-1")]
+    [InlineData(15f, 150f, "4")]
+    [InlineData(20f, 0f, "1")]
+    [InlineData(20f, 6.49f, "1")]
+    [InlineData(20f, 6.5f, "-1")]
+    [InlineData(20f, 179f, "-1")]
+    public void Polar_values_match_the_first_template_within_strict_tolerances_without_wrapping_theta(float rho, float theta, string expected)
+    {
+        var analyse = new AngleAnalyse(Templates());
+
+        AnglePiece piece = analyse.GetPieceUsingAngles(rho, theta, 26f);
+
+        Assert.Equal(expected, piece.Id);
+        Assert.Equal((rho, theta, 26f), (piece.Rho, piece.Theta, piece.DBase));
+    }
+
     [Fact]
     public void A_recognised_number_carries_the_measured_polar_values_and_its_touches_in_loop_order()
     {
