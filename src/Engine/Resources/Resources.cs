@@ -139,7 +139,18 @@ public static class Resources
     public static IDisposable RegisterLoader<T>(string[] extensions, Func<string, byte[], T?> decode) where T : class
     {
         ArgumentNullException.ThrowIfNull(decode);
-        var loader = new ResourceLoader(typeof(T), extensions, polymorphic: false, (file, bytes, _) => decode(file.ResourcePath, bytes));
+        return AddLoader(new ResourceLoader(typeof(T), extensions, polymorphic: false, (file, bytes, _) => decode(file.ResourcePath, bytes)));
+    }
+
+    /// <summary>As <see cref="RegisterLoader{T}"/>, with the whole file given to the decoder (the Engine's own decoders name it in their error lines).</summary>
+    internal static IDisposable RegisterFileLoader<T>(string[] extensions, Func<ResourceFile, byte[], T?> decode) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(decode);
+        return AddLoader(new ResourceLoader(typeof(T), extensions, polymorphic: false, (file, bytes, _) => decode(file, bytes)));
+    }
+
+    private static IDisposable AddLoader(ResourceLoader loader)
+    {
         lock (s_loadersGate)
         {
             s_addedLoaders = new List<ResourceLoader>(s_addedLoaders) { loader };

@@ -60,15 +60,19 @@ public static class StreamingFiles
     /// is missing or damaged, or no loader makes a <typeparamref name="T"/> from its extension; null quietly when a
     /// data-asset file holds another type.
     /// </summary>
-    public static T? Load<T>(string relativePath) where T : class
+    public static T? Load<T>(string relativePath) where T : class => Load(relativePath, typeof(T)) as T;
+
+    /// <summary>The streaming file as a <paramref name="type"/>, as <see cref="Load{T}"/> reads it.</summary>
+    public static object? Load(string relativePath, Type type)
     {
-        if (FullPath(relativePath) is not { } full || !CanLoad<T>(relativePath) || ReadBytes(relativePath) is not { } bytes)
+        ArgumentNullException.ThrowIfNull(type);
+        if (FullPath(relativePath) is not { } full || !CanLoad(relativePath, type) || ReadBytes(relativePath) is not { } bytes)
         {
             return null;
         }
         string extension = Path.GetExtension(relativePath);
         var file = new ResourceFile(relativePath[..^extension.Length], full, extension, ResourceFile.StreamingFolder);
-        return Resources.Resources.DecodeUncached(file, bytes, typeof(T)) as T;
+        return Resources.Resources.DecodeUncached(file, bytes, type);
     }
 
     /// <summary>
@@ -82,14 +86,14 @@ public static class StreamingFiles
         return request;
     }
 
-    private static bool CanLoad<T>(string relativePath)
+    private static bool CanLoad(string relativePath, Type type)
     {
         string extension = Path.GetExtension(relativePath);
-        if (extension.Length > 0 && Resources.Resources.CanDecode(typeof(T), extension))
+        if (extension.Length > 0 && Resources.Resources.CanDecode(type, extension))
         {
             return true;
         }
-        Log.Error($"[StreamingFiles] '{relativePath}' cannot be read as {typeof(T).Name}: no loader for '{extension}' files.");
+        Log.Error($"[StreamingFiles] '{relativePath}' cannot be read as {type.Name}: no loader for '{extension}' files.");
         return false;
     }
 
