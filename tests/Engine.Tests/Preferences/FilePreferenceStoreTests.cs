@@ -197,7 +197,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var store = new FilePreferenceStore(_folder);
 
         Assert.False(store.HasKey("level"));
-        Assert.Single(log.MessagesOf(LogLevel.Error));
+        Assert.Contains(Current, Assert.Single(log.MessagesOf(LogLevel.Error)));
         Assert.Equal(current, File.ReadAllBytes(Current));
         Assert.Equal(previous, File.ReadAllBytes(Previous));
 
