@@ -29,6 +29,25 @@ public sealed class HostProcessTests : IDisposable
     }
 
     [Fact]
+    public void Headless_scripted_run_of_120_frames_saves_the_pieces_still_down_at_the_end()
+    {
+        string png = Path.Combine(_folder, "pieces.png");
+        string script = Path.Combine(_folder, "pieces.txt");
+        File.WriteAllText(script, "0.5 piece A down 640 400\n1.2 piece B down 300 200\n1.5 piece B up\n");
+
+        HostRun run = Run("--headless", "--frames", "120", "--screenshot", png, "--script", script);
+
+        Assert.Equal(0, run.ExitCode);
+        using SKBitmap bitmap = DecodePng(png);
+        Engine.Maths.Color32 background = FramePainter.DefaultBackground.ToColor32();
+        var board = new SKColor(background.R, background.G, background.B);
+        // Pixels from the bottom left in the script, from the top left in the picture.
+        Assert.False(Near(bitmap.GetPixel(640, DesktopHost.DefaultHeight - 400), board), "piece A is not on the board");
+        Assert.True(Near(bitmap.GetPixel(300, DesktopHost.DefaultHeight - 200), board), "lifted piece B is still drawn");
+        Assert.True(Near(bitmap.GetPixel(640, DesktopHost.DefaultHeight - 600), board), "the board is not plain");
+    }
+
+    [Fact]
     public void Scripted_quit_ends_the_run_early_and_still_saves_the_frame()
     {
         string png = Path.Combine(_folder, "quit.png");

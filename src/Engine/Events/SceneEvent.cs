@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 
 namespace Engine.Events;
 
@@ -9,55 +8,29 @@ namespace Engine.Events;
 /// </summary>
 public class SceneEvent : IListenerCopy
 {
-    private Action[] _listeners = Array.Empty<Action>();
+    private readonly ListenerList<Action> _listeners = new();
 
     /// <summary>Number of listeners bound now.</summary>
-    public int ListenerCount => _listeners.Length;
+    public int ListenerCount => _listeners.Snapshot.Length;
 
     /// <summary>Binds a listener; the same listener may be bound more than once.</summary>
-    public void AddListener(Action listener)
-    {
-        ArgumentNullException.ThrowIfNull(listener);
-        var next = new Action[_listeners.Length + 1];
-        _listeners.CopyTo(next, 0);
-        next[^1] = listener;
-        _listeners = next;
-    }
+    public void AddListener(Action listener) => _listeners.Add(listener);
 
     /// <summary>Unbinds the last binding of the listener, if any.</summary>
-    public void RemoveListener(Action listener)
-    {
-        int index = Array.LastIndexOf(_listeners, listener);
-        if (index < 0)
-        {
-            return;
-        }
-        var next = new List<Action>(_listeners);
-        next.RemoveAt(index);
-        _listeners = next.ToArray();
-    }
+    public void RemoveListener(Action listener) => _listeners.RemoveLast(listener);
 
     /// <summary>Unbinds every listener.</summary>
-    public void RemoveAllListeners() => _listeners = Array.Empty<Action>();
+    public void RemoveAllListeners() => _listeners.Clear();
 
     /// <summary>Calls every listener bound when the raise began, in binding order.</summary>
     public void Invoke()
     {
-        Action[] snapshot = _listeners;
-        foreach (Action listener in snapshot)
+        foreach (Action listener in _listeners.Snapshot)
         {
             listener();
         }
     }
 
-    void IListenerCopy.CopyListenersFrom(object original, Func<Delegate, Delegate> remap)
-    {
-        Action[] source = ((SceneEvent)original)._listeners;
-        var copy = new Action[source.Length];
-        for (int i = 0; i < source.Length; i++)
-        {
-            copy[i] = (Action)remap(source[i]);
-        }
-        _listeners = copy;
-    }
+    void IListenerCopy.CopyListenersFrom(object original, Func<Delegate, Delegate> remap) =>
+        _listeners.CopyFrom(((SceneEvent)original)._listeners, remap);
 }

@@ -16,7 +16,7 @@ public static class Log
         set => Volatile.Write(ref s_handler, value ?? throw new ArgumentNullException(nameof(value)));
     }
 
-    /// <summary>True in debug builds of the game; release builds discard logs.</summary>
+    /// <summary>True in debug builds; a replaced handler may use it to drop lines in release builds.</summary>
     public static bool IsDebugBuild { get; set; } =
 #if DEBUG
         true;

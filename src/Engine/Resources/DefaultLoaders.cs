@@ -28,15 +28,12 @@ public static class DefaultLoaders
             {
                 return;
             }
-            Resources.RegisterLoader(s_imageExtensions, TextureDecoder.Decode);
-            Resources.RegisterLoader(s_imageExtensions, SpriteDecoder.Decode);
-            Resources.RegisterLoader(s_fontExtensions, FontDecoder.Decode);
-            foreach (string extension in s_audioExtensions)
-            {
-                // The clip decoder tells the format by the extension, which resource paths leave out.
-                Resources.RegisterLoader(new[] { extension }, (path, bytes) =>
-                    AudioClipLoader.Decode(path + extension, new MemoryStream(bytes, writable: false)));
-            }
+            // The decoders get the file's name with its folder and extension, which their error lines show.
+            Resources.RegisterFileLoader(s_imageExtensions, (file, bytes) => TextureDecoder.Decode(file.DisplayName, bytes));
+            Resources.RegisterFileLoader(s_imageExtensions, (file, bytes) => SpriteDecoder.Decode(file.DisplayName, bytes));
+            Resources.RegisterFileLoader(s_fontExtensions, (file, bytes) => FontDecoder.Decode(file.DisplayName, bytes));
+            Resources.RegisterFileLoader(s_audioExtensions, (file, bytes) =>
+                AudioClipLoader.Decode(file.DisplayName, new MemoryStream(bytes, writable: false)));
             IsRegistered = true;
         }
     }

@@ -139,7 +139,18 @@ public static class Resources
     public static IDisposable RegisterLoader<T>(string[] extensions, Func<string, byte[], T?> decode) where T : class
     {
         ArgumentNullException.ThrowIfNull(decode);
-        var loader = new ResourceLoader(typeof(T), extensions, polymorphic: false, (file, bytes, _) => decode(file.ResourcePath, bytes));
+        return AddLoader(new ResourceLoader(typeof(T), extensions, polymorphic: false, (file, bytes, _) => decode(file.ResourcePath, bytes)));
+    }
+
+    /// <summary>As <see cref="RegisterLoader{T}"/>, with the whole file given to the decoder (the Engine's own decoders name it in their error lines).</summary>
+    internal static IDisposable RegisterFileLoader<T>(string[] extensions, Func<ResourceFile, byte[], T?> decode) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(decode);
+        return AddLoader(new ResourceLoader(typeof(T), extensions, polymorphic: false, (file, bytes, _) => decode(file, bytes)));
+    }
+
+    private static IDisposable AddLoader(ResourceLoader loader)
+    {
         lock (s_loadersGate)
         {
             s_addedLoaders = new List<ResourceLoader>(s_addedLoaders) { loader };
@@ -193,10 +204,48 @@ public static class Resources
     private static object? TryDecode(ResourceLoader loader, ResourceFile file, Type type)
     {
         byte[]? bytes = ReadFile(file);
-        if (bytes is null)
+        if (bytes is null || Decode(loader, file, bytes, type) is not { } asset)
         {
             return null;
         }
+        if (s_cache.PathOf(asset) is null)
+        {
+            s_cache.Add(file.ResourcePath, asset);
+        }
+        return asset;
+    }
+
+    /// <summary>True when a registered or built-in loader makes a <paramref name="type"/> from files with this extension.</summary>
+    internal static bool CanDecode(Type type, string extension)
+    {
+        foreach (ResourceLoader loader in LoadersInOrder())
+        {
+            if (loader.CanProduce(type) && loader.Accepts(extension))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Decodes bytes read from outside the resources folder with the loaders for its extension, in the order
+    /// <see cref="Load(string, Type)"/> uses; nothing is cached.
+    /// </summary>
+    internal static object? DecodeUncached(ResourceFile file, byte[] bytes, Type type)
+    {
+        foreach (ResourceLoader loader in LoadersInOrder())
+        {
+            if (loader.CanProduce(type) && loader.Accepts(file.Extension) && Decode(loader, file, bytes, type) is { } asset)
+            {
+                return asset;
+            }
+        }
+        return null;
+    }
+
+    private static object? Decode(ResourceLoader loader, ResourceFile file, byte[] bytes, Type type)
+    {
         object? asset;
         try
         {
@@ -215,15 +264,18 @@ public static class Resources
         {
             named.Name = Path.GetFileNameWithoutExtension(file.FullPath);
         }
-        if (s_cache.PathOf(asset) is null)
-        {
-            s_cache.Add(file.ResourcePath, asset);
-        }
         return asset;
     }
 
     private static object? DecodeDataAsset(ResourceFile file, byte[] bytes, Type type) =>
-        DataAssetDecoder.Decode(file, bytes, type, asset => s_cache.Add(file.ResourcePath, asset));
+        DataAssetDecoder.Decode(file, bytes, type, asset =>
+        {
+            // Shared before its fields are read, so that resources referring to each other resolve.
+            if (file.IsResource)
+            {
+                s_cache.Add(file.ResourcePath, asset);
+            }
+        });
 
     private static byte[]? ReadFile(ResourceFile file)
     {

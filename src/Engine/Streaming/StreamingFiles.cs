@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using Engine.Content;
 using Engine.Logging;
+using Engine.Resources;
 using Engine.Scheduling;
 
 namespace Engine.Streaming;
@@ -50,6 +51,50 @@ public static class StreamingFiles
             request.Finish(bytes, error);
         });
         return request;
+    }
+
+    /// <summary>
+    /// The streaming file as a <typeparamref name="T"/>, decoded by the loaders <see cref="Resources.Resources"/> uses
+    /// (textures, sprites, fonts, audio clips, text and data assets), chosen by the file's extension. Each call
+    /// decodes the file again; nothing is cached. Null after one error line when the path is refused, the file
+    /// is missing or damaged, or no loader makes a <typeparamref name="T"/> from its extension; null quietly when a
+    /// data-asset file holds another type.
+    /// </summary>
+    public static T? Load<T>(string relativePath) where T : class => Load(relativePath, typeof(T)) as T;
+
+    /// <summary>The streaming file as a <paramref name="type"/>, as <see cref="Load{T}"/> reads it.</summary>
+    public static object? Load(string relativePath, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        if (FullPath(relativePath) is not { } full || !CanLoad(relativePath, type) || ReadBytes(relativePath) is not { } bytes)
+        {
+            return null;
+        }
+        string extension = Path.GetExtension(relativePath);
+        var file = new ResourceFile(relativePath[..^extension.Length], full, extension, ResourceFile.StreamingFolder);
+        return Resources.Resources.DecodeUncached(file, bytes, type);
+    }
+
+    /// <summary>
+    /// Starts <see cref="Load{T}"/>; the request completes on the main thread at the next frame, with
+    /// <see cref="ResourceRequest{T}.Asset"/> set or null after the same error lines.
+    /// </summary>
+    public static ResourceRequest<T> LoadAsync<T>(string relativePath) where T : class
+    {
+        var request = new ResourceRequest<T>(relativePath);
+        FrameQueue.Post(() => request.Finish(Load<T>(relativePath)));
+        return request;
+    }
+
+    private static bool CanLoad(string relativePath, Type type)
+    {
+        string extension = Path.GetExtension(relativePath);
+        if (extension.Length > 0 && Resources.Resources.CanDecode(type, extension))
+        {
+            return true;
+        }
+        Log.Error($"[StreamingFiles] '{relativePath}' cannot be read as {type.Name}: no loader for '{extension}' files.");
+        return false;
     }
 
     private static byte[]? Read(string relativePath, out string? error, out bool refused)

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using Engine.Components;
 using Engine.Logging;
 using Engine.Objects;
@@ -33,6 +34,29 @@ public class LifeCycleTests : IDisposable
     private sealed class Thrower : Component
     {
         protected override void Update() => throw new InvalidOperationException("boom");
+    }
+
+    /// <summary>Throws in the hook named by <see cref="FailIn"/>.</summary>
+    private sealed class HookThrower : Component
+    {
+        public static string FailIn = "";
+
+        protected override void Awake() => Fail(nameof(Awake));
+        protected override void OnEnable() => Fail(nameof(OnEnable));
+        protected override void Start() => Fail(nameof(Start));
+        protected override void FixedUpdate() => Fail(nameof(FixedUpdate));
+        protected override void Update() => Fail(nameof(Update));
+        protected override void LateUpdate() => Fail(nameof(LateUpdate));
+        protected override void OnDisable() => Fail(nameof(OnDisable));
+        protected override void OnDestroy() => Fail(nameof(OnDestroy));
+
+        private static void Fail(string hook)
+        {
+            if (hook == FailIn)
+            {
+                throw new InvalidOperationException("boom in " + hook);
+            }
+        }
     }
 
     private sealed class SelfDisabler : Recorder
@@ -150,6 +174,49 @@ public class LifeCycleTests : IDisposable
 
         Assert.Equal(2, log.MessagesOf(LogLevel.Exception).Count);
         Assert.Equal(new[] { "good.Update", "good.Update" }, Journal.Lines);
+    }
+
+    [Theory]
+    [InlineData("Awake", 1)]
+    [InlineData("OnEnable", 1)]
+    [InlineData("Start", 1)]
+    [InlineData("FixedUpdate", 3)]
+    [InlineData("Update", 3)]
+    [InlineData("LateUpdate", 3)]
+    [InlineData("OnDisable", 1)]
+    [InlineData("OnDestroy", 1)]
+    public void A_hook_that_throws_is_logged_with_its_component_and_the_others_run_on(string hook, int times)
+    {
+        Time.FixedDeltaTime = 1f / 60f;
+        HookThrower.FailIn = hook;
+        using var log = new LogCapture();
+        try
+        {
+            var bad = new SceneObject("bad");
+            HookThrower thrower = bad.AddComponent<HookThrower>();
+            var good = new SceneObject("good");
+            good.AddComponent<Recorder>();
+            _rt.Frames(2);
+            PlatformObject.Destroy(bad);
+            PlatformObject.Destroy(good);
+            _rt.Frame();
+
+            Assert.Equal(Enumerable.Repeat("boom in " + hook, times), log.MessagesOf(LogLevel.Exception));
+            Assert.All(log.Entries, e => Assert.Same(thrower, e.Context));
+        }
+        finally
+        {
+            HookThrower.FailIn = "";
+        }
+        Assert.Equal(
+            new[]
+            {
+                "good.Awake", "good.OnEnable",
+                "good.Start", "good.FixedUpdate", "good.Update", "good.LateUpdate",
+                "good.FixedUpdate", "good.Update", "good.LateUpdate",
+                "good.FixedUpdate", "good.Update", "good.LateUpdate", "good.OnDisable", "good.OnDestroy",
+            },
+            Journal.Lines);
     }
 
     [Fact]

@@ -120,6 +120,21 @@ public sealed class FilePreferenceStoreTests : IDisposable
             Directory.GetFiles(_folder).Select(f => Path.GetFileName(f)).OrderBy(n => n.Length));
     }
 
+    [Fact]
+    public void Each_write_through_prefs_is_on_disk_before_the_next_call()
+    {
+        Prefs.Store = new FilePreferenceStore(_folder);
+
+        Prefs.SetInt("level", 4);
+        Assert.Equal(4, new FilePreferenceStore(_folder).GetInt("level", 0));
+        Prefs.SetString("name", "Ñu");
+        Assert.Equal("Ñu", new FilePreferenceStore(_folder).GetString("name", ""));
+        Prefs.DeleteAll();
+        Assert.False(new FilePreferenceStore(_folder).HasKey("level"));
+        Prefs.SetFloat("volume", 0.5f);
+        Assert.Equal(0.5f, new FilePreferenceStore(_folder).GetFloat("volume", 0f));
+    }
+
     public static TheoryData<string> Damages => new() { "truncated", "zero-filled", "bit-flipped", "empty", "garbage", "extended" };
 
     private static void Damage(string path, string how)
@@ -182,7 +197,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var store = new FilePreferenceStore(_folder);
 
         Assert.False(store.HasKey("level"));
-        Assert.Single(log.MessagesOf(LogLevel.Error));
+        Assert.Contains(Current, Assert.Single(log.MessagesOf(LogLevel.Error)));
         Assert.Equal(current, File.ReadAllBytes(Current));
         Assert.Equal(previous, File.ReadAllBytes(Previous));
 

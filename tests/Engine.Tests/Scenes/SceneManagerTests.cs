@@ -245,6 +245,27 @@ public class SceneManagerTests : IDisposable
     }
 
     [Fact]
+    public void Startup_hooks_run_before_the_first_scene_notice_and_build()
+    {
+        Engine.Application.App.Reset();
+        Action notice = () => Journal.Write("before first scene");
+        Runtime.BeforeFirstScene += notice;
+        try
+        {
+            Engine.Application.App.RegisterStartupHook(() => Journal.Write("startup hook"));
+            SceneManager.LoadScene("Home");
+            Assert.Empty(Journal.Lines);
+            _rt.Frame();
+        }
+        finally
+        {
+            Runtime.BeforeFirstScene -= notice;
+            Engine.Application.App.Reset();
+        }
+        Assert.Equal(new[] { "startup hook", "before first scene", "build Home in Home" }, Journal.Lines.GetRange(0, 3));
+    }
+
+    [Fact]
     public void Failing_builder_is_logged_and_the_scene_keeps_what_was_built()
     {
         SceneCatalog.Register("Broken", _ =>
