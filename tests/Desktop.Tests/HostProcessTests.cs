@@ -33,18 +33,19 @@ public sealed class HostProcessTests : IDisposable
     {
         string png = Path.Combine(_folder, "pieces.png");
         string script = Path.Combine(_folder, "pieces.txt");
-        File.WriteAllText(script, "0.5 piece A down 640 400\n1.2 piece B down 300 200\n1.5 piece B up\n");
+        File.WriteAllText(script, "0.5 piece A down 640 400\n1.2 piece B down 300 100\n1.5 piece B up\n");
 
         HostRun run = Run("--headless", "--frames", "120", "--screenshot", png, "--script", script);
 
         Assert.Equal(0, run.ExitCode);
         using SKBitmap bitmap = DecodePng(png);
-        Engine.Maths.Color32 background = FramePainter.DefaultBackground.ToColor32();
+        Engine.Maths.Color32 background = Welcome.WelcomeScene.Background.ToColor32();
         var board = new SKColor(background.R, background.G, background.B);
-        // Pixels from the bottom left in the script, from the top left in the picture.
+        // Pixels from the bottom left in the script, from the top left in the picture; the three points lie
+        // on the plain background of the start screen, between its title and its row of discs or below them.
         Assert.False(Near(bitmap.GetPixel(640, DesktopHost.DefaultHeight - 400), board), "piece A is not on the board");
-        Assert.True(Near(bitmap.GetPixel(300, DesktopHost.DefaultHeight - 200), board), "lifted piece B is still drawn");
-        Assert.True(Near(bitmap.GetPixel(640, DesktopHost.DefaultHeight - 600), board), "the board is not plain");
+        Assert.True(Near(bitmap.GetPixel(300, DesktopHost.DefaultHeight - 100), board), "lifted piece B is still drawn");
+        Assert.True(Near(bitmap.GetPixel(900, DesktopHost.DefaultHeight - 60), board), "the board is not plain");
     }
 
     [Fact]
