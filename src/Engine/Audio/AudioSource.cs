@@ -179,6 +179,24 @@ public sealed class AudioSource : Component, IAudioSource
     /// <summary>Ends the playing main clip when the mixer's clock reaches <paramref name="mixerTime"/> seconds.</summary>
     public void SetScheduledEndTime(double mixerTime) => voice?.SetScheduledEndTime(mixerTime);
 
+    /// <summary>Copies the source's last mixed samples of a channel (0 left, 1 right) into <paramref name="samples"/>, newest last.</summary>
+    public void GetOutputData(float[] samples, int channel)
+    {
+        if (Voice() is { } v)
+        {
+            v.GetOutputData(samples, channel);
+        }
+    }
+
+    /// <summary>Writes the magnitude spectrum of the source's last mixed samples of a channel under a window (64 to 8192 bins, a power of two).</summary>
+    public void GetSpectrumData(float[] samples, int channel, FftWindow window)
+    {
+        if (Voice() is { } v)
+        {
+            v.GetSpectrumData(samples, channel, window);
+        }
+    }
+
     /// <summary>Stops the main clip and the one-shots and rewinds.</summary>
     public void Stop() => voice?.Stop();
 

@@ -63,6 +63,12 @@ public interface IAudioSource
     /// <summary>Ends the playing main clip when the mixer's clock reaches the given time in seconds.</summary>
     void SetScheduledEndTime(double mixerTime);
 
+    /// <summary>Copies the source's last mixed samples of a channel into <paramref name="samples"/>, newest last.</summary>
+    void GetOutputData(float[] samples, int channel);
+
+    /// <summary>Writes the magnitude spectrum of the source's last mixed samples of a channel under a window.</summary>
+    void GetSpectrumData(float[] samples, int channel, FftWindow window);
+
     /// <summary>Stops the main clip and the one-shots and rewinds.</summary>
     void Stop();
 

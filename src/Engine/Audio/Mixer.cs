@@ -5,7 +5,7 @@ namespace Engine.Audio;
 
 /// <summary>
 /// Sums the playing voices into interleaved float stereo at the output rate (linear resampling), with a
-/// global volume and pause. Its clock moves only when it mixes or advances, so it is deterministic and a
+/// global volume and pause. Each voice keeps its last mixed frames for its output data and spectrum. Its clock moves only when it mixes or advances, so it is deterministic and a
 /// silent output can drive it from game time. Main thread only; no allocation per call.
 /// </summary>
 public sealed class Mixer
@@ -23,6 +23,7 @@ public sealed class Mixer
     private readonly ClipPlayer[] _oneShots;
     private float _volume = 1f;
     private long _framesDone;
+    private float[] _scratch = Array.Empty<float>();
     private double _pendingFrames;
 
     /// <summary>Creates a mixer for an output rate in frames per second and a number of one-shot slots.</summary>
@@ -81,21 +82,26 @@ public sealed class Mixer
         {
             return;
         }
+        if (_scratch.Length < stereo.Length)
+        {
+            _scratch = new float[stereo.Length];
+        }
+        Span<float> own = _scratch.AsSpan(0, stereo.Length);
         for (int v = 0; v < _voices.Count; v++)
         {
             AudioVoice voice = _voices[v];
-            if (voice.Main.Active)
+            if (!voice.Main.Active && voice.OneShotsActive == 0)
             {
-                Render(voice, voice.Main, stereo, frames);
+                voice.History?.WriteSilence(frames);
+                continue;
             }
-        }
-        for (int s = 0; s < _oneShots.Length; s++)
-        {
-            ClipPlayer slot = _oneShots[s];
-            if (slot.Active)
+            own.Clear();
+            RenderVoice(voice, own, frames);
+            for (int i = 0; i < own.Length; i++)
             {
-                Render(slot.Owner!, slot, stereo, frames);
+                stereo[i] += own[i];
             }
+            (voice.History ??= new VoiceHistory()).Write(own);
         }
         for (int i = 0; i < stereo.Length; i++)
         {
@@ -121,6 +127,7 @@ public sealed class Mixer
         for (int v = 0; v < _voices.Count; v++)
         {
             AudioVoice voice = _voices[v];
+            voice.History?.WriteSilence(frames);
             if (voice.Main.Active)
             {
                 Skip(voice, voice.Main, frames);
@@ -136,6 +143,9 @@ public sealed class Mixer
         }
         _framesDone += frames;
     }
+
+    /// <summary>Work buffers for the voices' spectra.</summary>
+    internal SpectrumAnalyzer Spectrum { get; } = new();
 
     internal static float ClampGain(float value, float max) => float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, max);
 
@@ -172,6 +182,23 @@ public sealed class Mixer
     }
 
     internal void Remove(AudioVoice voice) => _voices.Remove(voice);
+
+    // The voice's main clip, then its one-shots, into the voice's own buffer.
+    private void RenderVoice(AudioVoice voice, Span<float> own, int frames)
+    {
+        if (voice.Main.Active)
+        {
+            Render(voice, voice.Main, own, frames);
+        }
+        for (int s = 0; s < _oneShots.Length; s++)
+        {
+            ClipPlayer slot = _oneShots[s];
+            if (slot.Active && ReferenceEquals(slot.Owner, voice))
+            {
+                Render(voice, slot, own, frames);
+            }
+        }
+    }
 
     private void Render(AudioVoice voice, ClipPlayer player, Span<float> stereo, int frames)
     {

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Engine.Assets;
@@ -49,6 +50,15 @@ public class ForwardingHolderTests : ComponentTestBase
         public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f) => Calls.Add("PlayOneShot " + oneShot?.Name + " " + volumeScale);
         public void SetScheduledStartTime(double mixerTime) => Calls.Add("SetScheduledStartTime " + mixerTime);
         public void SetScheduledEndTime(double mixerTime) => Calls.Add("SetScheduledEndTime " + mixerTime);
+        public void GetOutputData(float[] samples, int channel)
+        {
+            Calls.Add("GetOutputData " + samples.Length + " " + channel);
+            Array.Fill(samples, channel + 0.5f);
+        }
+
+        public void GetSpectrumData(float[] samples, int channel, FftWindow window) =>
+            Calls.Add("GetSpectrumData " + samples.Length + " " + channel + " " + window);
+
         public void Stop() => Calls.Add("Stop");
         public void Pause() => Calls.Add("Pause");
         public void UnPause() => Calls.Add("UnPause");
@@ -74,6 +84,20 @@ public class ForwardingHolderTests : ComponentTestBase
         SceneObject.FindComponents(all, includeInactive: true);
         all.Remove(original);
         return all;
+    }
+
+    [Fact]
+    public void Output_and_spectrum_reads_reach_the_held_source_with_the_callers_array()
+    {
+        (AudioSourceHolder holder, RecordingSource source) = HeldSource();
+        var samples = new float[4];
+        var bins = new float[64];
+
+        holder.GetOutputData(samples, 1);
+        holder.GetSpectrumData(bins, 0, FftWindow.Hann);
+
+        Assert.Equal(new[] { 1.5f, 1.5f, 1.5f, 1.5f }, samples);
+        Assert.Equal(new[] { "GetOutputData 4 1", "GetSpectrumData 64 0 Hann" }, source.Calls);
     }
 
     [Fact]

@@ -74,6 +74,12 @@ public class AudioSourceHolder : UClassHolder<IAudioSource>
     /// <summary>Ends the held source's play at a time of the audio clock, in seconds.</summary>
     public void SetScheduledEndTime(double time) => Value.SetScheduledEndTime(time);
 
+    /// <summary>Copies the held source's last mixed samples of a channel into <paramref name="samples"/>.</summary>
+    public void GetOutputData(float[] samples, int channel) => Value.GetOutputData(samples, channel);
+
+    /// <summary>Writes the magnitude spectrum of the held source's last mixed samples of a channel under a window.</summary>
+    public void GetSpectrumData(float[] samples, int channel, FftWindow window) => Value.GetSpectrumData(samples, channel, window);
+
     /// <summary>Stops the held source.</summary>
     public void Stop() => Value.Stop();
 
