@@ -68,6 +68,9 @@ public sealed class AudioVoice : IDisposable
         set => _panStereo = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
     }
 
+    /// <summary>Position, distance rolloff, spread and Doppler settings of the voice and its one-shots.</summary>
+    public SpatialSettings Spatial { get; } = new();
+
     /// <summary>Whether the main clip starts again when it reaches its end.</summary>
     public bool Loop
     {

@@ -1,3 +1,5 @@
+using Engine.Animation;
+
 namespace Engine.Audio;
 
 /// <summary>
@@ -32,6 +34,33 @@ public interface IAudioSource
 
     /// <summary>Plays at its own volume whatever the listener's volume is.</summary>
     bool IgnoreListenerVolume { get; set; }
+
+    /// <summary>0 plays flat, 1 fully positional.</summary>
+    float SpatialBlend { get; set; }
+
+    /// <summary>Distance from the listener within which the source is at full volume.</summary>
+    float MinDistance { get; set; }
+
+    /// <summary>Distance where the rolloff ends.</summary>
+    float MaxDistance { get; set; }
+
+    /// <summary>How the volume falls with distance.</summary>
+    AudioRolloffMode RolloffMode { get; set; }
+
+    /// <summary>Degrees from 0 (full positional pan) to 360 (centred) that narrow the positional pan.</summary>
+    float Spread { get; set; }
+
+    /// <summary>Strength of the Doppler shift (0 none).</summary>
+    float DopplerLevel { get; set; }
+
+    /// <summary>Whether the velocity for the Doppler shift is measured per frame or per fixed step.</summary>
+    AudioVelocityUpdateMode VelocityUpdateMode { get; set; }
+
+    /// <summary>The distance curve of a type, or null when none is set.</summary>
+    AnimationCurve? GetCustomCurve(AudioSourceCurveType type);
+
+    /// <summary>Sets a curve over distance ÷ maximum distance; null removes it.</summary>
+    void SetCustomCurve(AudioSourceCurveType type, AnimationCurve? curve);
 
     /// <summary>True while the main clip or a one-shot plays and the source is not paused.</summary>
     bool IsPlaying { get; }

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
 
 namespace Engine.Audio;
 
@@ -51,6 +52,18 @@ public sealed class Mixer
 
     /// <summary>Global pause: voices hold still and the output is silent, except voices that ignore it.</summary>
     public bool Paused { get; set; }
+
+    /// <summary>Speed of sound in world units per second: 343 metres a second at the physics scale.</summary>
+    public const float DefaultSpeedOfSound = 343f * Engine.Physics.Physics.PixelsPerMetre;
+
+    /// <summary>Where positional voices are heard from, in world units.</summary>
+    public Vector3 ListenerPosition { get; set; }
+
+    /// <summary>The listener's velocity in world units per second, for the Doppler shift.</summary>
+    public Vector3 ListenerVelocity { get; set; }
+
+    /// <summary>Speed of sound in world units per second (not a positive number turns the Doppler shift off).</summary>
+    public float SpeedOfSound { get; set; } = DefaultSpeedOfSound;
 
     /// <summary>Seconds of output mixed or advanced so far; runs on while paused.</summary>
     public double Time => (double)_framesDone / OutputRate;
@@ -186,28 +199,31 @@ public sealed class Mixer
     // The voice's main clip, then its one-shots, into the voice's own buffer.
     private void RenderVoice(AudioVoice voice, Span<float> own, int frames)
     {
+        voice.Spatial.Evaluate(ListenerPosition, ListenerVelocity, voice.PanStereo, SpeedOfSound, out float spatialGain, out float pan, out float pitch);
+        float gain = voice.Mute ? 0f : voice.Volume * spatialGain * (voice.IgnoreMixerVolume ? 1f : _volume);
+        float left = pan > 0f ? gain * (1f - pan) : gain;
+        float right = pan < 0f ? gain * (1f + pan) : gain;
         if (voice.Main.Active)
         {
-            Render(voice, voice.Main, own, frames);
+            Render(voice, voice.Main, own, frames, left, right, pitch);
         }
         for (int s = 0; s < _oneShots.Length; s++)
         {
             ClipPlayer slot = _oneShots[s];
             if (slot.Active && ReferenceEquals(slot.Owner, voice))
             {
-                Render(voice, slot, own, frames);
+                Render(voice, slot, own, frames, left, right, pitch);
             }
         }
     }
 
-    private void Render(AudioVoice voice, ClipPlayer player, Span<float> stereo, int frames)
+    private void Render(AudioVoice voice, ClipPlayer player, Span<float> stereo, int frames, float leftGain, float rightGain, float pitch)
     {
         int count = (int)FramesBeforeEnd(player, frames);
         if (IsRunning(voice, player) && count > 0)
         {
-            float gain = voice.Mute ? 0f : voice.Volume * player.VolumeScale * (voice.IgnoreMixerVolume ? 1f : _volume);
-            float pan = voice.PanStereo;
-            player.Render(stereo, count, pan > 0f ? gain * (1f - pan) : gain, pan < 0f ? gain * (1f + pan) : gain, Step(voice, player));
+            float gain = player.VolumeScale;
+            player.Render(stereo, count, leftGain * gain, rightGain * gain, Step(voice, player, pitch));
         }
         EndIfScheduled(player, frames);
     }
@@ -217,7 +233,8 @@ public sealed class Mixer
         long count = FramesBeforeEnd(player, frames);
         if (IsRunning(voice, player) && count > 0)
         {
-            player.Skip(count, Step(voice, player));
+            voice.Spatial.Evaluate(ListenerPosition, ListenerVelocity, 0f, SpeedOfSound, out _, out _, out float pitch);
+            player.Skip(count, Step(voice, player, pitch));
         }
         EndIfScheduled(player, frames);
     }
@@ -244,5 +261,6 @@ public sealed class Mixer
         return !voice.IsPaused && (!Paused || voice.IgnoreMixerPause);
     }
 
-    private double Step(AudioVoice voice, ClipPlayer player) => (double)player.Clip!.Frequency * voice.Pitch / OutputRate;
+    private double Step(AudioVoice voice, ClipPlayer player, float doppler) =>
+        (double)player.Clip!.Frequency * Math.Min(voice.Pitch * doppler, AudioVoice.MaxPitch) / OutputRate;
 }

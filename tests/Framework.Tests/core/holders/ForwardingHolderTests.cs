@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using Engine.Animation;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Components;
@@ -35,6 +36,17 @@ public class ForwardingHolderTests : ComponentTestBase
         public bool IsPlaying { get; private set; }
         public float Time { get; set; }
         public int TimeSamples { get; set; }
+        public float SpatialBlend { get; set; }
+        public float MinDistance { get; set; }
+        public float MaxDistance { get; set; }
+        public AudioRolloffMode RolloffMode { get; set; }
+        public float Spread { get; set; }
+        public float DopplerLevel { get; set; }
+        public AudioVelocityUpdateMode VelocityUpdateMode { get; set; }
+        public readonly Dictionary<AudioSourceCurveType, AnimationCurve?> Curves = new();
+
+        public AnimationCurve? GetCustomCurve(AudioSourceCurveType type) => Curves.GetValueOrDefault(type);
+        public void SetCustomCurve(AudioSourceCurveType type, AnimationCurve? curve) => Curves[type] = curve;
 
         public void Play()
         {
@@ -84,6 +96,26 @@ public class ForwardingHolderTests : ComponentTestBase
         SceneObject.FindComponents(all, includeInactive: true);
         all.Remove(original);
         return all;
+    }
+
+    [Fact]
+    public void Positional_settings_reach_the_held_source()
+    {
+        (AudioSourceHolder holder, RecordingSource source) = HeldSource();
+        AnimationCurve falloff = AnimationCurve.Linear(0f, 1f, 1f, 0f);
+
+        holder.SetSpatialBlend(0.75f);
+        holder.SetMinDistance(2f);
+        holder.SetMaxDistance(40f);
+        holder.SetRolloffMode(AudioRolloffMode.Custom);
+        holder.SetCustomCurve(AudioSourceCurveType.CustomRolloff, falloff);
+        holder.SetSpread(90f);
+        holder.SetDopplerLevel(2.5f);
+        holder.SetVelocityUpdateMode(AudioVelocityUpdateMode.Fixed);
+
+        Assert.Equal((0.75f, 2f, 40f, 90f, 2.5f), (source.SpatialBlend, source.MinDistance, source.MaxDistance, source.Spread, source.DopplerLevel));
+        Assert.Equal((AudioRolloffMode.Custom, AudioVelocityUpdateMode.Fixed), (source.RolloffMode, source.VelocityUpdateMode));
+        Assert.Same(falloff, source.GetCustomCurve(AudioSourceCurveType.CustomRolloff));
     }
 
     [Fact]

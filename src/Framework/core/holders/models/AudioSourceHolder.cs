@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Audio;
 using Engine.Components;
 using Engine.Objects;
@@ -43,6 +44,30 @@ public class AudioSourceHolder : UClassHolder<IAudioSource>
 
     /// <summary>Sets the held source's stereo balance, from -1 (left) to 1 (right).</summary>
     public void SetPanStereo(float panStereo) => Value.PanStereo = panStereo;
+
+    /// <summary>Sets how the held source measures its velocity for the Doppler shift.</summary>
+    public void SetVelocityUpdateMode(AudioVelocityUpdateMode velocityUpdateMode) => Value.VelocityUpdateMode = velocityUpdateMode;
+
+    /// <summary>Sets the held source's spatial blend, from 0 (flat) to 1 (positional).</summary>
+    public void SetSpatialBlend(float spatialBlend) => Value.SpatialBlend = spatialBlend;
+
+    /// <summary>Sets the held source's Doppler level.</summary>
+    public void SetDopplerLevel(float dopplerLevel) => Value.DopplerLevel = dopplerLevel;
+
+    /// <summary>Sets the held source's spread in degrees.</summary>
+    public void SetSpread(float spread) => Value.Spread = spread;
+
+    /// <summary>Sets the distance within which the held source is at full volume.</summary>
+    public void SetMinDistance(float minDistance) => Value.MinDistance = minDistance;
+
+    /// <summary>Sets the distance where the held source's rolloff ends.</summary>
+    public void SetMaxDistance(float maxDistance) => Value.MaxDistance = maxDistance;
+
+    /// <summary>Sets how the held source's volume falls with distance.</summary>
+    public void SetRolloffMode(AudioRolloffMode rolloffMode) => Value.RolloffMode = rolloffMode;
+
+    /// <summary>Sets one of the held source's distance curves; null removes it.</summary>
+    public void SetCustomCurve(AudioSourceCurveType type, AnimationCurve? curve) => Value.SetCustomCurve(type, curve);
 
     /// <summary>Mutes or unmutes the held source.</summary>
     public void SetMute(bool mute) => Value.Mute = mute;
