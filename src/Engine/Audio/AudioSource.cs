@@ -28,6 +28,7 @@ public sealed class AudioSource : Component, IAudioSource
     [Stored] private bool ignoreListenerPause;
     [Stored] private bool ignoreListenerVolume;
     [Stored] private float panStereo;
+    [Stored] private int priority = 128;
     [Stored] private float spatialBlend;
     [Stored] private float minDistance = 1f;
     [Stored] private float maxDistance = 500f;
@@ -136,6 +137,17 @@ public sealed class AudioSource : Component, IAudioSource
         set
         {
             panStereo = float.IsNaN(value) ? 0f : System.Math.Clamp(value, -1f, 1f);
+            Apply();
+        }
+    }
+
+    /// <summary>Priority from 0 (heard first) to 256 when more sources sound than the mixer lets be heard (128 unless set).</summary>
+    public int Priority
+    {
+        get => priority;
+        set
+        {
+            priority = System.Math.Clamp(value, 0, AudioVoice.LowestPriority);
             Apply();
         }
     }
@@ -435,6 +447,7 @@ public sealed class AudioSource : Component, IAudioSource
         {
             return;
         }
+        voice.Priority = priority;
         SpatialSettings spatial = voice.Spatial;
         spatial.SpatialBlend = spatialBlend;
         spatial.MinDistance = minDistance;

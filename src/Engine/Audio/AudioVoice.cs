@@ -20,6 +20,7 @@ public sealed class AudioVoice : IDisposable
     private float _panStereo;
     private int _oneShotsActive;
     private VoiceHistory? _history;
+    private int _priority = 128;
     private bool _disposed;
 
     internal AudioVoice(Mixer mixer, string name)
@@ -66,6 +67,16 @@ public sealed class AudioVoice : IDisposable
     {
         get => _panStereo;
         set => _panStereo = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
+    }
+
+    /// <summary>Lowest priority number.</summary>
+    public const int LowestPriority = 256;
+
+    /// <summary>Priority from 0 (heard first) to <see cref="LowestPriority"/> when more voices sound than the mixer lets be heard (128 unless set).</summary>
+    public int Priority
+    {
+        get => _priority;
+        set => _priority = Math.Clamp(value, 0, LowestPriority);
     }
 
     /// <summary>Position, distance rolloff, spread and Doppler settings of the voice and its one-shots.</summary>
@@ -241,6 +252,9 @@ public sealed class AudioVoice : IDisposable
     internal ClipPlayer Main => _main;
 
     internal int OneShotsActive => _oneShotsActive;
+
+    /// <summary>Whether the voice is among those heard in the current mix.</summary>
+    internal bool Audible { get; set; }
 
     /// <summary>The last mixed frames; made when the voice first sounds.</summary>
     internal VoiceHistory? History

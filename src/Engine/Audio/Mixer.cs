@@ -14,6 +14,9 @@ public sealed class Mixer
     /// <summary>The output rate used when none is given.</summary>
     public const int DefaultOutputRate = 48000;
 
+    /// <summary>How many voices are heard at once unless set otherwise.</summary>
+    public const int DefaultMaxVoices = 32;
+
     /// <summary>How many one-shots can sound at once when no capacity is given.</summary>
     public const int DefaultOneShotCapacity = 32;
 
@@ -25,6 +28,8 @@ public sealed class Mixer
     private float _volume = 1f;
     private long _framesDone;
     private float[] _scratch = Array.Empty<float>();
+    private AudioVoice[] _ranked = Array.Empty<AudioVoice>();
+    private int _maxVoices = DefaultMaxVoices;
     private double _pendingFrames;
 
     /// <summary>Creates a mixer for an output rate in frames per second and a number of one-shot slots.</summary>
@@ -65,6 +70,16 @@ public sealed class Mixer
     /// <summary>Speed of sound in world units per second (not a positive number turns the Doppler shift off).</summary>
     public float SpeedOfSound { get; set; } = DefaultSpeedOfSound;
 
+    /// <summary>
+    /// Most voices heard at once (at least 0): beyond it the voices of lowest priority (highest number; the later
+    /// made among equals) go on silently in time and are heard again once there is room.
+    /// </summary>
+    public int MaxVoices
+    {
+        get => _maxVoices;
+        set => _maxVoices = Math.Max(0, value);
+    }
+
     /// <summary>Seconds of output mixed or advanced so far; runs on while paused.</summary>
     public double Time => (double)_framesDone / OutputRate;
 
@@ -79,6 +94,10 @@ public sealed class Mixer
     {
         var voice = new AudioVoice(this, name);
         _voices.Add(voice);
+        if (_ranked.Length < _voices.Count)
+        {
+            Array.Resize(ref _ranked, Math.Max(8, 2 * _voices.Count));
+        }
         return voice;
     }
 
@@ -100,12 +119,14 @@ public sealed class Mixer
             _scratch = new float[stereo.Length];
         }
         Span<float> own = _scratch.AsSpan(0, stereo.Length);
+        MarkAudible();
         for (int v = 0; v < _voices.Count; v++)
         {
             AudioVoice voice = _voices[v];
-            if (!voice.Main.Active && voice.OneShotsActive == 0)
+            if (!voice.Audible)
             {
                 voice.History?.WriteSilence(frames);
+                SkipVoice(voice, frames);
                 continue;
             }
             own.Clear();
@@ -195,6 +216,50 @@ public sealed class Mixer
     }
 
     internal void Remove(AudioVoice voice) => _voices.Remove(voice);
+
+    // Ranks the sounding voices by priority, creation order among equals, and lets the first MaxVoices be heard.
+    private void MarkAudible()
+    {
+        int count = 0;
+        for (int v = 0; v < _voices.Count; v++)
+        {
+            AudioVoice voice = _voices[v];
+            voice.Audible = false;
+            if (!voice.Main.Active && voice.OneShotsActive == 0)
+            {
+                continue;
+            }
+            int at = count++;
+            while (at > 0 && _ranked[at - 1].Priority > voice.Priority)
+            {
+                _ranked[at] = _ranked[at - 1];
+                at--;
+            }
+            _ranked[at] = voice;
+        }
+        int heard = Math.Min(count, _maxVoices);
+        for (int i = 0; i < heard; i++)
+        {
+            _ranked[i].Audible = true;
+        }
+        Array.Clear(_ranked, 0, count);
+    }
+
+    private void SkipVoice(AudioVoice voice, long frames)
+    {
+        if (voice.Main.Active)
+        {
+            Skip(voice, voice.Main, frames);
+        }
+        for (int s = 0; s < _oneShots.Length; s++)
+        {
+            ClipPlayer slot = _oneShots[s];
+            if (slot.Active && ReferenceEquals(slot.Owner, voice))
+            {
+                Skip(voice, slot, frames);
+            }
+        }
+    }
 
     // The voice's main clip, then its one-shots, into the voice's own buffer.
     private void RenderVoice(AudioVoice voice, Span<float> own, int frames)

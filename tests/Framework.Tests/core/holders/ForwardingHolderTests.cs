@@ -36,6 +36,7 @@ public class ForwardingHolderTests : ComponentTestBase
         public bool IsPlaying { get; private set; }
         public float Time { get; set; }
         public int TimeSamples { get; set; }
+        public int Priority { get; set; }
         public float SpatialBlend { get; set; }
         public float MinDistance { get; set; }
         public float MaxDistance { get; set; }
@@ -112,10 +113,12 @@ public class ForwardingHolderTests : ComponentTestBase
         holder.SetSpread(90f);
         holder.SetDopplerLevel(2.5f);
         holder.SetVelocityUpdateMode(AudioVelocityUpdateMode.Fixed);
+        holder.SetPriority(7);
 
         Assert.Equal((0.75f, 2f, 40f, 90f, 2.5f), (source.SpatialBlend, source.MinDistance, source.MaxDistance, source.Spread, source.DopplerLevel));
         Assert.Equal((AudioRolloffMode.Custom, AudioVelocityUpdateMode.Fixed), (source.RolloffMode, source.VelocityUpdateMode));
         Assert.Same(falloff, source.GetCustomCurve(AudioSourceCurveType.CustomRolloff));
+        Assert.Equal(7, source.Priority);
     }
 
     [Fact]
