@@ -29,6 +29,7 @@ public sealed class AudioSource : Component, IAudioSource
     [Stored] private bool ignoreListenerVolume;
     [Stored] private float panStereo;
     [Stored] private int priority = 128;
+    [Stored] private AudioMixerGroup? outputAudioMixerGroup;
     [Stored] private float spatialBlend;
     [Stored] private float minDistance = 1f;
     [Stored] private float maxDistance = 500f;
@@ -137,6 +138,17 @@ public sealed class AudioSource : Component, IAudioSource
         set
         {
             panStereo = float.IsNaN(value) ? 0f : System.Math.Clamp(value, -1f, 1f);
+            Apply();
+        }
+    }
+
+    /// <summary>The mixer group the source outputs to, or null for straight to the mixer.</summary>
+    public AudioMixerGroup? OutputAudioMixerGroup
+    {
+        get => outputAudioMixerGroup;
+        set
+        {
+            outputAudioMixerGroup = value;
             Apply();
         }
     }
@@ -448,6 +460,7 @@ public sealed class AudioSource : Component, IAudioSource
             return;
         }
         voice.Priority = priority;
+        voice.OutputGroup = outputAudioMixerGroup;
         SpatialSettings spatial = voice.Spatial;
         spatial.SpatialBlend = spatialBlend;
         spatial.MinDistance = minDistance;

@@ -69,6 +69,9 @@ public sealed class AudioVoice : IDisposable
         set => _panStereo = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
     }
 
+    /// <summary>The mixer group the voice outputs to, or null for straight to the mixer.</summary>
+    public AudioMixerGroup? OutputGroup { get; set; }
+
     /// <summary>Lowest priority number.</summary>
     public const int LowestPriority = 256;
 

@@ -35,6 +35,9 @@ public interface IAudioSource
     /// <summary>Plays at its own volume whatever the listener's volume is.</summary>
     bool IgnoreListenerVolume { get; set; }
 
+    /// <summary>The mixer group the source outputs to, or null for straight to the mixer.</summary>
+    AudioMixerGroup? OutputAudioMixerGroup { get; set; }
+
     /// <summary>Priority from 0 (heard first) to 256 when more sources sound than can be heard.</summary>
     int Priority { get; set; }
 

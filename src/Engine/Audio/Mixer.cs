@@ -265,7 +265,8 @@ public sealed class Mixer
     private void RenderVoice(AudioVoice voice, Span<float> own, int frames)
     {
         voice.Spatial.Evaluate(ListenerPosition, ListenerVelocity, voice.PanStereo, SpeedOfSound, out float spatialGain, out float pan, out float pitch);
-        float gain = voice.Mute ? 0f : voice.Volume * spatialGain * (voice.IgnoreMixerVolume ? 1f : _volume);
+        float group = voice.OutputGroup is { } output && !output.IsDestroyed ? output.ChainGain : 1f;
+        float gain = voice.Mute ? 0f : voice.Volume * spatialGain * group * (voice.IgnoreMixerVolume ? 1f : _volume);
         float left = pan > 0f ? gain * (1f - pan) : gain;
         float right = pan < 0f ? gain * (1f + pan) : gain;
         if (voice.Main.Active)

@@ -136,10 +136,16 @@ public class VoiceAnalysisTests
     }
 
     [Fact]
-    public void Reading_output_and_spectrum_allocates_nothing()
+    public void Positional_grouped_ranked_mixing_and_reading_output_and_spectrum_allocate_nothing()
     {
         var mixer = new Mixer(Rate);
         AudioVoice voice = Playing(mixer, Sine(20000, 0.01, 0.5f), loop: true);
+        Playing(mixer, Sine(3000, 0.02, 0.5f), loop: true).Priority = 200;
+        mixer.MaxVoices = 1;
+        voice.OutputGroup = new AudioMixerGroup { Parent = new AudioMixerGroup { Volume = 0.5f } };
+        voice.Spatial.SpatialBlend = 1f;
+        voice.Spatial.Velocity = new System.Numerics.Vector3(30f, 0f, 0f);
+        voice.Spatial.SetCustomCurve(AudioSourceCurveType.Spread, Engine.Animation.AnimationCurve.Linear(0f, 0f, 1f, 1f));
         var buffer = new float[2 * 1024];
         var samples = new float[1024];
         var spectrum = new float[8192];

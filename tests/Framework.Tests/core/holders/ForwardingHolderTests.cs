@@ -37,6 +37,7 @@ public class ForwardingHolderTests : ComponentTestBase
         public float Time { get; set; }
         public int TimeSamples { get; set; }
         public int Priority { get; set; }
+        public AudioMixerGroup? OutputAudioMixerGroup { get; set; }
         public float SpatialBlend { get; set; }
         public float MinDistance { get; set; }
         public float MaxDistance { get; set; }
@@ -114,11 +115,14 @@ public class ForwardingHolderTests : ComponentTestBase
         holder.SetDopplerLevel(2.5f);
         holder.SetVelocityUpdateMode(AudioVelocityUpdateMode.Fixed);
         holder.SetPriority(7);
+        var music = new AudioMixerGroup { Name = "Music" };
+        holder.SetOutputAudioMixerGroup(music);
 
         Assert.Equal((0.75f, 2f, 40f, 90f, 2.5f), (source.SpatialBlend, source.MinDistance, source.MaxDistance, source.Spread, source.DopplerLevel));
         Assert.Equal((AudioRolloffMode.Custom, AudioVelocityUpdateMode.Fixed), (source.RolloffMode, source.VelocityUpdateMode));
         Assert.Same(falloff, source.GetCustomCurve(AudioSourceCurveType.CustomRolloff));
         Assert.Equal(7, source.Priority);
+        Assert.Same(music, source.OutputAudioMixerGroup);
     }
 
     [Fact]

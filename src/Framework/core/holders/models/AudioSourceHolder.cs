@@ -57,6 +57,9 @@ public class AudioSourceHolder : UClassHolder<IAudioSource>
     /// <summary>Sets the held source's spread in degrees.</summary>
     public void SetSpread(float spread) => Value.Spread = spread;
 
+    /// <summary>Sets the mixer group the held source outputs to.</summary>
+    public void SetOutputAudioMixerGroup(AudioMixerGroup? group) => Value.OutputAudioMixerGroup = group;
+
     /// <summary>Sets the held source's priority, from 0 (heard first) to 256.</summary>
     public void SetPriority(int priority) => Value.Priority = priority;
 
