@@ -1,7 +1,9 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Components;
 using Engine.Logging;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Serialization;
 
 namespace Engine.Audio;
@@ -26,7 +28,21 @@ public sealed class AudioSource : Component, IAudioSource
     [Stored] private bool ignoreListenerPause;
     [Stored] private bool ignoreListenerVolume;
     [Stored] private float panStereo;
+    [Stored] private int priority = 128;
+    [Stored] private AudioMixerGroup? outputAudioMixerGroup;
+    [Stored] private float spatialBlend;
+    [Stored] private float minDistance = 1f;
+    [Stored] private float maxDistance = 500f;
+    [Stored] private AudioRolloffMode rolloffMode;
+    [Stored] private float spread;
+    [Stored] private float dopplerLevel = 1f;
+    [Stored] private AudioVelocityUpdateMode velocityUpdateMode;
+    [Stored] private AnimationCurve? customRolloffCurve;
+    [Stored] private AnimationCurve? spatialBlendCurve;
+    [Stored] private AnimationCurve? spreadCurve;
     private AudioVoice? voice;
+    private Vector3 lastPosition;
+    private bool hasLastPosition;
 
     /// <summary>The main clip; changing it stops the main clip.</summary>
     public AudioClip? Clip
@@ -126,6 +142,134 @@ public sealed class AudioSource : Component, IAudioSource
         }
     }
 
+    /// <summary>The mixer group the source outputs to, or null for straight to the mixer.</summary>
+    public AudioMixerGroup? OutputAudioMixerGroup
+    {
+        get => outputAudioMixerGroup;
+        set
+        {
+            outputAudioMixerGroup = value;
+            Apply();
+        }
+    }
+
+    /// <summary>Priority from 0 (heard first) to 256 when more sources sound than the mixer lets be heard (128 unless set).</summary>
+    public int Priority
+    {
+        get => priority;
+        set
+        {
+            priority = System.Math.Clamp(value, 0, AudioVoice.LowestPriority);
+            Apply();
+        }
+    }
+
+    /// <summary>0 plays flat, 1 fully positional: distance rolloff, pan and Doppler from the listener (clamped, NaN counts as 0).</summary>
+    public float SpatialBlend
+    {
+        get => spatialBlend;
+        set
+        {
+            spatialBlend = float.IsNaN(value) ? 0f : System.Math.Clamp(value, 0f, 1f);
+            Apply();
+        }
+    }
+
+    /// <summary>Distance from the listener within which the source is at full volume, in world units (at least 0).</summary>
+    public float MinDistance
+    {
+        get => minDistance;
+        set
+        {
+            minDistance = float.IsNaN(value) ? 0f : System.Math.Max(value, 0f);
+            Apply();
+        }
+    }
+
+    /// <summary>Distance where the rolloff ends, in world units (at least 0; below the minimum distance it counts as that).</summary>
+    public float MaxDistance
+    {
+        get => maxDistance;
+        set
+        {
+            maxDistance = float.IsNaN(value) ? 0f : System.Math.Max(value, 0f);
+            Apply();
+        }
+    }
+
+    /// <summary>How the volume falls with distance.</summary>
+    public AudioRolloffMode RolloffMode
+    {
+        get => rolloffMode;
+        set
+        {
+            rolloffMode = value;
+            Apply();
+        }
+    }
+
+    /// <summary>Degrees from 0 (full positional pan) to 360 (centred) that narrow the positional pan.</summary>
+    public float Spread
+    {
+        get => spread;
+        set
+        {
+            spread = float.IsNaN(value) ? 0f : System.Math.Clamp(value, 0f, 360f);
+            Apply();
+        }
+    }
+
+    /// <summary>Strength of the Doppler shift from 0 (none) to <see cref="SpatialSettings.MaxDopplerLevel"/>.</summary>
+    public float DopplerLevel
+    {
+        get => dopplerLevel;
+        set
+        {
+            dopplerLevel = float.IsNaN(value) ? 0f : System.Math.Clamp(value, 0f, SpatialSettings.MaxDopplerLevel);
+            Apply();
+        }
+    }
+
+    /// <summary>Whether the velocity for the Doppler shift is measured per frame or per fixed step.</summary>
+    public AudioVelocityUpdateMode VelocityUpdateMode
+    {
+        get => velocityUpdateMode;
+        set
+        {
+            velocityUpdateMode = value;
+            hasLastPosition = false;
+        }
+    }
+
+    /// <summary>The distance curve of a type, or null when none is set.</summary>
+    public AnimationCurve? GetCustomCurve(AudioSourceCurveType type) => type switch
+    {
+        AudioSourceCurveType.CustomRolloff => customRolloffCurve,
+        AudioSourceCurveType.SpatialBlend => spatialBlendCurve,
+        AudioSourceCurveType.Spread => spreadCurve,
+        _ => throw new System.ArgumentOutOfRangeException(nameof(type), type, "Unknown curve type."),
+    };
+
+    /// <summary>Sets a curve over distance ÷ maximum distance (0 to 1); null removes it.</summary>
+    public void SetCustomCurve(AudioSourceCurveType type, AnimationCurve? curve)
+    {
+        switch (type)
+        {
+            case AudioSourceCurveType.CustomRolloff:
+                customRolloffCurve = curve;
+                break;
+            case AudioSourceCurveType.SpatialBlend:
+                spatialBlendCurve = curve;
+                break;
+            case AudioSourceCurveType.Spread:
+                spreadCurve = curve;
+                break;
+            default:
+                throw new System.ArgumentOutOfRangeException(nameof(type), type, "Unknown curve type.");
+        }
+        Apply();
+    }
+
     /// <summary>True while the main clip (also while waiting for a delayed start) or a one-shot plays and the source is not paused.</summary>
     public bool IsPlaying => voice is not null && voice.IsPlaying;
 
@@ -179,6 +323,24 @@ public sealed class AudioSource : Component, IAudioSource
     /// <summary>Ends the playing main clip when the mixer's clock reaches <paramref name="mixerTime"/> seconds.</summary>
     public void SetScheduledEndTime(double mixerTime) => voice?.SetScheduledEndTime(mixerTime);
 
+    /// <summary>Copies the source's last mixed samples of a channel (0 left, 1 right) into <paramref name="samples"/>, newest last.</summary>
+    public void GetOutputData(float[] samples, int channel)
+    {
+        if (Voice() is { } v)
+        {
+            v.GetOutputData(samples, channel);
+        }
+    }
+
+    /// <summary>Writes the magnitude spectrum of the source's last mixed samples of a channel under a window (64 to 8192 bins, a power of two).</summary>
+    public void GetSpectrumData(float[] samples, int channel, FftWindow window)
+    {
+        if (Voice() is { } v)
+        {
+            v.GetSpectrumData(samples, channel, window);
+        }
+    }
+
     /// <summary>Stops the main clip and the one-shots and rewinds.</summary>
     public void Stop() => voice?.Stop();
 
@@ -189,10 +351,10 @@ public sealed class AudioSource : Component, IAudioSource
     public void UnPause() => voice?.UnPause();
 
     /// <summary>
-    /// Plays a clip once on a new scene object at a world position, destroyed once the clip has played
-    /// (sound has no position: it is heard the same everywhere).
+    /// Plays a clip once on a new scene object at a world position, destroyed once the clip has played; the sound
+    /// is flat (spatial blend 0) unless <paramref name="spatialBlend"/> is given.
     /// </summary>
-    public static void PlayClipAtPoint(AudioClip? clip, Vector3 position, float volume = 1f)
+    public static void PlayClipAtPoint(AudioClip? clip, Vector3 position, float volume = 1f, float spatialBlend = 0f)
     {
         if (!IsAlive(clip))
         {
@@ -204,6 +366,7 @@ public sealed class AudioSource : Component, IAudioSource
         AudioSource source = holder.AddComponent<AudioSource>();
         source.Clip = clip;
         source.Volume = volume;
+        source.SpatialBlend = spatialBlend;
         source.Play();
         Destroy(holder, clip!.Length);
     }
@@ -218,7 +381,33 @@ public sealed class AudioSource : Component, IAudioSource
     }
 
     /// <inheritdoc />
-    protected override void OnDisable() => voice?.Stop();
+    protected override void OnDisable()
+    {
+        voice?.Stop();
+        hasLastPosition = false;
+    }
+
+    /// <inheritdoc />
+    protected override void FixedUpdate()
+    {
+        if (MeasuresInFixedSteps())
+        {
+            Track(Timing.Time.FixedDeltaTime);
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void LateUpdate()
+    {
+        if (!MeasuresInFixedSteps())
+        {
+            Track(Timing.Time.DeltaTime);
+        }
+        else if (voice is not null)
+        {
+            voice.Spatial.Position = Transform.Position;
+        }
+    }
 
     /// <inheritdoc />
     protected override void OnDestroy()
@@ -244,12 +433,45 @@ public sealed class AudioSource : Component, IAudioSource
         return voice;
     }
 
+    /// <summary>The voice, once made.</summary>
+    internal AudioVoice? CurrentVoice => voice;
+
+    private bool MeasuresInFixedSteps() =>
+        velocityUpdateMode == AudioVelocityUpdateMode.Fixed
+        || (velocityUpdateMode == AudioVelocityUpdateMode.Auto && GetComponent<RigidBody>() is not null);
+
+    // Hands the voice the object's position and the velocity since the last measure.
+    private void Track(float seconds)
+    {
+        Vector3 position = Transform.Position;
+        if (voice is not null)
+        {
+            voice.Spatial.Velocity = hasLastPosition && seconds > 0f ? (position - lastPosition) / seconds : Vector3.Zero;
+            voice.Spatial.Position = position;
+        }
+        lastPosition = position;
+        hasLastPosition = true;
+    }
+
     private void Apply()
     {
         if (voice is null)
         {
             return;
         }
+        voice.Priority = priority;
+        voice.OutputGroup = outputAudioMixerGroup;
+        SpatialSettings spatial = voice.Spatial;
+        spatial.SpatialBlend = spatialBlend;
+        spatial.MinDistance = minDistance;
+        spatial.MaxDistance = maxDistance;
+        spatial.RolloffMode = rolloffMode;
+        spatial.Spread = spread;
+        spatial.DopplerLevel = dopplerLevel;
+        spatial.SetCustomCurve(AudioSourceCurveType.CustomRolloff, customRolloffCurve);
+        spatial.SetCustomCurve(AudioSourceCurveType.SpatialBlend, spatialBlendCurve);
+        spatial.SetCustomCurve(AudioSourceCurveType.Spread, spreadCurve);
+        spatial.Position = Transform.Position;
         voice.Volume = volume;
         voice.Pitch = pitch;
         voice.Loop = loop;

@@ -39,14 +39,16 @@ public static class AudioSystem
     public static void Reset()
     {
         Mixer = new Mixer();
+        AudioListener.Reset();
         SetSilentOutput();
     }
 
-    /// <summary>Hands the output the frame's real seconds; a failing output is logged and the frame goes on.</summary>
+    /// <summary>Moves the listener, then hands the output the frame's real seconds; a failing output is logged and the frame goes on.</summary>
     internal static void EndFrame(float seconds)
     {
         try
         {
+            AudioListener.Sync(Timing.Time.DeltaTime);
             Output.Update(seconds);
         }
         catch (Exception exception)

@@ -19,6 +19,8 @@ public sealed class AudioVoice : IDisposable
     private float _pitch = 1f;
     private float _panStereo;
     private int _oneShotsActive;
+    private VoiceHistory? _history;
+    private int _priority = 128;
     private bool _disposed;
 
     internal AudioVoice(Mixer mixer, string name)
@@ -66,6 +68,22 @@ public sealed class AudioVoice : IDisposable
         get => _panStereo;
         set => _panStereo = float.IsNaN(value) ? 0f : Math.Clamp(value, -1f, 1f);
     }
+
+    /// <summary>The mixer group the voice outputs to, or null for straight to the mixer.</summary>
+    public AudioMixerGroup? OutputGroup { get; set; }
+
+    /// <summary>Lowest priority number.</summary>
+    public const int LowestPriority = 256;
+
+    /// <summary>Priority from 0 (heard first) to <see cref="LowestPriority"/> when more voices sound than the mixer lets be heard (128 unless set).</summary>
+    public int Priority
+    {
+        get => _priority;
+        set => _priority = Math.Clamp(value, 0, LowestPriority);
+    }
+
+    /// <summary>Position, distance rolloff, spread and Doppler settings of the voice and its one-shots.</summary>
+    public SpatialSettings Spatial { get; } = new();
 
     /// <summary>Whether the main clip starts again when it reaches its end.</summary>
     public bool Loop
@@ -203,7 +221,50 @@ public sealed class AudioVoice : IDisposable
         _disposed = true;
     }
 
+    /// <summary>Copies the voice's last mixed samples of a channel (0 left, 1 right) into <paramref name="samples"/>, newest last; silence before any.</summary>
+    public void GetOutputData(float[] samples, int channel)
+    {
+        ArgumentNullException.ThrowIfNull(samples);
+        ThrowIfNoChannel(channel);
+        if (_history is null)
+        {
+            Array.Clear(samples);
+        }
+        else
+        {
+            _history.CopyLatest(samples, channel);
+        }
+    }
+
+    /// <summary>
+    /// Writes into <paramref name="samples"/> (a power of two from 64 to 8192 long) the magnitude spectrum of the voice's
+    /// last mixed samples of a channel under a window; bin k is k × output rate / (2 × length) hertz.
+    /// </summary>
+    public void GetSpectrumData(float[] samples, int channel, FftWindow window)
+    {
+        ArgumentNullException.ThrowIfNull(samples);
+        SpectrumAnalyzer.ValidateBins(samples.Length, nameof(samples));
+        ThrowIfNoChannel(channel);
+        if ((uint)window > (uint)FftWindow.BlackmanHarris)
+        {
+            throw new ArgumentOutOfRangeException(nameof(window), window, "Unknown window.");
+        }
+        _mixer.Spectrum.Analyze(_history, channel, window, samples);
+    }
+
     internal ClipPlayer Main => _main;
+
+    internal int OneShotsActive => _oneShotsActive;
+
+    /// <summary>Whether the voice is among those heard in the current mix.</summary>
+    internal bool Audible { get; set; }
+
+    /// <summary>The last mixed frames; made when the voice first sounds.</summary>
+    internal VoiceHistory? History
+    {
+        get => _history;
+        set => _history = value;
+    }
 
     internal void OnPlayerFinished(ClipPlayer player)
     {
@@ -240,6 +301,14 @@ public sealed class AudioVoice : IDisposable
     {
         _mixer.StopOneShotsOf(this);
         _oneShotsActive = 0;
+    }
+
+    private static void ThrowIfNoChannel(int channel)
+    {
+        if (channel is < 0 or > 1)
+        {
+            throw new ArgumentOutOfRangeException(nameof(channel), channel, "The mixer's output has two channels: 0 (left) and 1 (right).");
+        }
     }
 
     private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(_disposed, this);

@@ -1,3 +1,5 @@
+using Engine.Animation;
+
 namespace Engine.Audio;
 
 /// <summary>
@@ -33,6 +35,39 @@ public interface IAudioSource
     /// <summary>Plays at its own volume whatever the listener's volume is.</summary>
     bool IgnoreListenerVolume { get; set; }
 
+    /// <summary>The mixer group the source outputs to, or null for straight to the mixer.</summary>
+    AudioMixerGroup? OutputAudioMixerGroup { get; set; }
+
+    /// <summary>Priority from 0 (heard first) to 256 when more sources sound than can be heard.</summary>
+    int Priority { get; set; }
+
+    /// <summary>0 plays flat, 1 fully positional.</summary>
+    float SpatialBlend { get; set; }
+
+    /// <summary>Distance from the listener within which the source is at full volume.</summary>
+    float MinDistance { get; set; }
+
+    /// <summary>Distance where the rolloff ends.</summary>
+    float MaxDistance { get; set; }
+
+    /// <summary>How the volume falls with distance.</summary>
+    AudioRolloffMode RolloffMode { get; set; }
+
+    /// <summary>Degrees from 0 (full positional pan) to 360 (centred) that narrow the positional pan.</summary>
+    float Spread { get; set; }
+
+    /// <summary>Strength of the Doppler shift (0 none).</summary>
+    float DopplerLevel { get; set; }
+
+    /// <summary>Whether the velocity for the Doppler shift is measured per frame or per fixed step.</summary>
+    AudioVelocityUpdateMode VelocityUpdateMode { get; set; }
+
+    /// <summary>The distance curve of a type, or null when none is set.</summary>
+    AnimationCurve? GetCustomCurve(AudioSourceCurveType type);
+
+    /// <summary>Sets a curve over distance ÷ maximum distance; null removes it.</summary>
+    void SetCustomCurve(AudioSourceCurveType type, AnimationCurve? curve);
+
     /// <summary>True while the main clip or a one-shot plays and the source is not paused.</summary>
     bool IsPlaying { get; }
 
@@ -62,6 +97,12 @@ public interface IAudioSource
 
     /// <summary>Ends the playing main clip when the mixer's clock reaches the given time in seconds.</summary>
     void SetScheduledEndTime(double mixerTime);
+
+    /// <summary>Copies the source's last mixed samples of a channel into <paramref name="samples"/>, newest last.</summary>
+    void GetOutputData(float[] samples, int channel);
+
+    /// <summary>Writes the magnitude spectrum of the source's last mixed samples of a channel under a window.</summary>
+    void GetSpectrumData(float[] samples, int channel, FftWindow window);
 
     /// <summary>Stops the main clip and the one-shots and rewinds.</summary>
     void Stop();

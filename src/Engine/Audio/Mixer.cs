@@ -1,17 +1,21 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
 
 namespace Engine.Audio;
 
 /// <summary>
 /// Sums the playing voices into interleaved float stereo at the output rate (linear resampling), with a
-/// global volume and pause. Its clock moves only when it mixes or advances, so it is deterministic and a
+/// global volume and pause. Each voice keeps its last mixed frames for its output data and spectrum. Its clock moves only when it mixes or advances, so it is deterministic and a
 /// silent output can drive it from game time. Main thread only; no allocation per call.
 /// </summary>
 public sealed class Mixer
 {
     /// <summary>The output rate used when none is given.</summary>
     public const int DefaultOutputRate = 48000;
+
+    /// <summary>How many voices are heard at once unless set otherwise.</summary>
+    public const int DefaultMaxVoices = 32;
 
     /// <summary>How many one-shots can sound at once when no capacity is given.</summary>
     public const int DefaultOneShotCapacity = 32;
@@ -23,6 +27,9 @@ public sealed class Mixer
     private readonly ClipPlayer[] _oneShots;
     private float _volume = 1f;
     private long _framesDone;
+    private float[] _scratch = Array.Empty<float>();
+    private AudioVoice[] _ranked = Array.Empty<AudioVoice>();
+    private int _maxVoices = DefaultMaxVoices;
     private double _pendingFrames;
 
     /// <summary>Creates a mixer for an output rate in frames per second and a number of one-shot slots.</summary>
@@ -51,6 +58,28 @@ public sealed class Mixer
     /// <summary>Global pause: voices hold still and the output is silent, except voices that ignore it.</summary>
     public bool Paused { get; set; }
 
+    /// <summary>Speed of sound in world units per second: 343 metres a second at the physics scale.</summary>
+    public const float DefaultSpeedOfSound = 343f * Engine.Physics.Physics.PixelsPerMetre;
+
+    /// <summary>Where positional voices are heard from, in world units.</summary>
+    public Vector3 ListenerPosition { get; set; }
+
+    /// <summary>The listener's velocity in world units per second, for the Doppler shift.</summary>
+    public Vector3 ListenerVelocity { get; set; }
+
+    /// <summary>Speed of sound in world units per second (not a positive number turns the Doppler shift off).</summary>
+    public float SpeedOfSound { get; set; } = DefaultSpeedOfSound;
+
+    /// <summary>
+    /// Most voices heard at once (at least 0): beyond it the voices of lowest priority (highest number; the later
+    /// made among equals) go on silently in time and are heard again once there is room.
+    /// </summary>
+    public int MaxVoices
+    {
+        get => _maxVoices;
+        set => _maxVoices = Math.Max(0, value);
+    }
+
     /// <summary>Seconds of output mixed or advanced so far; runs on while paused.</summary>
     public double Time => (double)_framesDone / OutputRate;
 
@@ -65,6 +94,10 @@ public sealed class Mixer
     {
         var voice = new AudioVoice(this, name);
         _voices.Add(voice);
+        if (_ranked.Length < _voices.Count)
+        {
+            Array.Resize(ref _ranked, Math.Max(8, 2 * _voices.Count));
+        }
         return voice;
     }
 
@@ -81,21 +114,28 @@ public sealed class Mixer
         {
             return;
         }
+        if (_scratch.Length < stereo.Length)
+        {
+            _scratch = new float[stereo.Length];
+        }
+        Span<float> own = _scratch.AsSpan(0, stereo.Length);
+        MarkAudible();
         for (int v = 0; v < _voices.Count; v++)
         {
             AudioVoice voice = _voices[v];
-            if (voice.Main.Active)
+            if (!voice.Audible)
             {
-                Render(voice, voice.Main, stereo, frames);
+                voice.History?.WriteSilence(frames);
+                SkipVoice(voice, frames);
+                continue;
             }
-        }
-        for (int s = 0; s < _oneShots.Length; s++)
-        {
-            ClipPlayer slot = _oneShots[s];
-            if (slot.Active)
+            own.Clear();
+            RenderVoice(voice, own, frames);
+            for (int i = 0; i < own.Length; i++)
             {
-                Render(slot.Owner!, slot, stereo, frames);
+                stereo[i] += own[i];
             }
+            (voice.History ??= new VoiceHistory()).Write(own);
         }
         for (int i = 0; i < stereo.Length; i++)
         {
@@ -121,6 +161,7 @@ public sealed class Mixer
         for (int v = 0; v < _voices.Count; v++)
         {
             AudioVoice voice = _voices[v];
+            voice.History?.WriteSilence(frames);
             if (voice.Main.Active)
             {
                 Skip(voice, voice.Main, frames);
@@ -136,6 +177,9 @@ public sealed class Mixer
         }
         _framesDone += frames;
     }
+
+    /// <summary>Work buffers for the voices' spectra.</summary>
+    internal SpectrumAnalyzer Spectrum { get; } = new();
 
     internal static float ClampGain(float value, float max) => float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, max);
 
@@ -173,14 +217,79 @@ public sealed class Mixer
 
     internal void Remove(AudioVoice voice) => _voices.Remove(voice);
 
-    private void Render(AudioVoice voice, ClipPlayer player, Span<float> stereo, int frames)
+    // Ranks the sounding voices by priority, creation order among equals, and lets the first MaxVoices be heard.
+    private void MarkAudible()
+    {
+        int count = 0;
+        for (int v = 0; v < _voices.Count; v++)
+        {
+            AudioVoice voice = _voices[v];
+            voice.Audible = false;
+            if (!voice.Main.Active && voice.OneShotsActive == 0)
+            {
+                continue;
+            }
+            int at = count++;
+            while (at > 0 && _ranked[at - 1].Priority > voice.Priority)
+            {
+                _ranked[at] = _ranked[at - 1];
+                at--;
+            }
+            _ranked[at] = voice;
+        }
+        int heard = Math.Min(count, _maxVoices);
+        for (int i = 0; i < heard; i++)
+        {
+            _ranked[i].Audible = true;
+        }
+        Array.Clear(_ranked, 0, count);
+    }
+
+    private void SkipVoice(AudioVoice voice, long frames)
+    {
+        if (voice.Main.Active)
+        {
+            Skip(voice, voice.Main, frames);
+        }
+        for (int s = 0; s < _oneShots.Length; s++)
+        {
+            ClipPlayer slot = _oneShots[s];
+            if (slot.Active && ReferenceEquals(slot.Owner, voice))
+            {
+                Skip(voice, slot, frames);
+            }
+        }
+    }
+
+    // The voice's main clip, then its one-shots, into the voice's own buffer.
+    private void RenderVoice(AudioVoice voice, Span<float> own, int frames)
+    {
+        voice.Spatial.Evaluate(ListenerPosition, ListenerVelocity, voice.PanStereo, SpeedOfSound, out float spatialGain, out float pan, out float pitch);
+        float group = voice.OutputGroup is { } output && !output.IsDestroyed ? output.ChainGain : 1f;
+        float gain = voice.Mute ? 0f : voice.Volume * spatialGain * group * (voice.IgnoreMixerVolume ? 1f : _volume);
+        float left = pan > 0f ? gain * (1f - pan) : gain;
+        float right = pan < 0f ? gain * (1f + pan) : gain;
+        if (voice.Main.Active)
+        {
+            Render(voice, voice.Main, own, frames, left, right, pitch);
+        }
+        for (int s = 0; s < _oneShots.Length; s++)
+        {
+            ClipPlayer slot = _oneShots[s];
+            if (slot.Active && ReferenceEquals(slot.Owner, voice))
+            {
+                Render(voice, slot, own, frames, left, right, pitch);
+            }
+        }
+    }
+
+    private void Render(AudioVoice voice, ClipPlayer player, Span<float> stereo, int frames, float leftGain, float rightGain, float pitch)
     {
         int count = (int)FramesBeforeEnd(player, frames);
         if (IsRunning(voice, player) && count > 0)
         {
-            float gain = voice.Mute ? 0f : voice.Volume * player.VolumeScale * (voice.IgnoreMixerVolume ? 1f : _volume);
-            float pan = voice.PanStereo;
-            player.Render(stereo, count, pan > 0f ? gain * (1f - pan) : gain, pan < 0f ? gain * (1f + pan) : gain, Step(voice, player));
+            float gain = player.VolumeScale;
+            player.Render(stereo, count, leftGain * gain, rightGain * gain, Step(voice, player, pitch));
         }
         EndIfScheduled(player, frames);
     }
@@ -190,7 +299,8 @@ public sealed class Mixer
         long count = FramesBeforeEnd(player, frames);
         if (IsRunning(voice, player) && count > 0)
         {
-            player.Skip(count, Step(voice, player));
+            voice.Spatial.Evaluate(ListenerPosition, ListenerVelocity, 0f, SpeedOfSound, out _, out _, out float pitch);
+            player.Skip(count, Step(voice, player, pitch));
         }
         EndIfScheduled(player, frames);
     }
@@ -217,5 +327,6 @@ public sealed class Mixer
         return !voice.IsPaused && (!Paused || voice.IgnoreMixerPause);
     }
 
-    private double Step(AudioVoice voice, ClipPlayer player) => (double)player.Clip!.Frequency * voice.Pitch / OutputRate;
+    private double Step(AudioVoice voice, ClipPlayer player, float doppler) =>
+        (double)player.Clip!.Frequency * Math.Min(voice.Pitch * doppler, AudioVoice.MaxPitch) / OutputRate;
 }

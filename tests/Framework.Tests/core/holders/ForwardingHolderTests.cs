@@ -1,5 +1,7 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
+using Engine.Animation;
 using Engine.Assets;
 using Engine.Audio;
 using Engine.Components;
@@ -34,6 +36,19 @@ public class ForwardingHolderTests : ComponentTestBase
         public bool IsPlaying { get; private set; }
         public float Time { get; set; }
         public int TimeSamples { get; set; }
+        public int Priority { get; set; }
+        public AudioMixerGroup? OutputAudioMixerGroup { get; set; }
+        public float SpatialBlend { get; set; }
+        public float MinDistance { get; set; }
+        public float MaxDistance { get; set; }
+        public AudioRolloffMode RolloffMode { get; set; }
+        public float Spread { get; set; }
+        public float DopplerLevel { get; set; }
+        public AudioVelocityUpdateMode VelocityUpdateMode { get; set; }
+        public readonly Dictionary<AudioSourceCurveType, AnimationCurve?> Curves = new();
+
+        public AnimationCurve? GetCustomCurve(AudioSourceCurveType type) => Curves.GetValueOrDefault(type);
+        public void SetCustomCurve(AudioSourceCurveType type, AnimationCurve? curve) => Curves[type] = curve;
 
         public void Play()
         {
@@ -49,6 +64,15 @@ public class ForwardingHolderTests : ComponentTestBase
         public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f) => Calls.Add("PlayOneShot " + oneShot?.Name + " " + volumeScale);
         public void SetScheduledStartTime(double mixerTime) => Calls.Add("SetScheduledStartTime " + mixerTime);
         public void SetScheduledEndTime(double mixerTime) => Calls.Add("SetScheduledEndTime " + mixerTime);
+        public void GetOutputData(float[] samples, int channel)
+        {
+            Calls.Add("GetOutputData " + samples.Length + " " + channel);
+            Array.Fill(samples, channel + 0.5f);
+        }
+
+        public void GetSpectrumData(float[] samples, int channel, FftWindow window) =>
+            Calls.Add("GetSpectrumData " + samples.Length + " " + channel + " " + window);
+
         public void Stop() => Calls.Add("Stop");
         public void Pause() => Calls.Add("Pause");
         public void UnPause() => Calls.Add("UnPause");
@@ -74,6 +98,45 @@ public class ForwardingHolderTests : ComponentTestBase
         SceneObject.FindComponents(all, includeInactive: true);
         all.Remove(original);
         return all;
+    }
+
+    [Fact]
+    public void Positional_settings_reach_the_held_source()
+    {
+        (AudioSourceHolder holder, RecordingSource source) = HeldSource();
+        AnimationCurve falloff = AnimationCurve.Linear(0f, 1f, 1f, 0f);
+
+        holder.SetSpatialBlend(0.75f);
+        holder.SetMinDistance(2f);
+        holder.SetMaxDistance(40f);
+        holder.SetRolloffMode(AudioRolloffMode.Custom);
+        holder.SetCustomCurve(AudioSourceCurveType.CustomRolloff, falloff);
+        holder.SetSpread(90f);
+        holder.SetDopplerLevel(2.5f);
+        holder.SetVelocityUpdateMode(AudioVelocityUpdateMode.Fixed);
+        holder.SetPriority(7);
+        var music = new AudioMixerGroup { Name = "Music" };
+        holder.SetOutputAudioMixerGroup(music);
+
+        Assert.Equal((0.75f, 2f, 40f, 90f, 2.5f), (source.SpatialBlend, source.MinDistance, source.MaxDistance, source.Spread, source.DopplerLevel));
+        Assert.Equal((AudioRolloffMode.Custom, AudioVelocityUpdateMode.Fixed), (source.RolloffMode, source.VelocityUpdateMode));
+        Assert.Same(falloff, source.GetCustomCurve(AudioSourceCurveType.CustomRolloff));
+        Assert.Equal(7, source.Priority);
+        Assert.Same(music, source.OutputAudioMixerGroup);
+    }
+
+    [Fact]
+    public void Output_and_spectrum_reads_reach_the_held_source_with_the_callers_array()
+    {
+        (AudioSourceHolder holder, RecordingSource source) = HeldSource();
+        var samples = new float[4];
+        var bins = new float[64];
+
+        holder.GetOutputData(samples, 1);
+        holder.GetSpectrumData(bins, 0, FftWindow.Hann);
+
+        Assert.Equal(new[] { 1.5f, 1.5f, 1.5f, 1.5f }, samples);
+        Assert.Equal(new[] { "GetOutputData 4 1", "GetSpectrumData 64 0 Hann" }, source.Calls);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Audio;
 using Engine.Components;
 using Engine.Objects;
@@ -44,6 +45,36 @@ public class AudioSourceHolder : UClassHolder<IAudioSource>
     /// <summary>Sets the held source's stereo balance, from -1 (left) to 1 (right).</summary>
     public void SetPanStereo(float panStereo) => Value.PanStereo = panStereo;
 
+    /// <summary>Sets how the held source measures its velocity for the Doppler shift.</summary>
+    public void SetVelocityUpdateMode(AudioVelocityUpdateMode velocityUpdateMode) => Value.VelocityUpdateMode = velocityUpdateMode;
+
+    /// <summary>Sets the held source's spatial blend, from 0 (flat) to 1 (positional).</summary>
+    public void SetSpatialBlend(float spatialBlend) => Value.SpatialBlend = spatialBlend;
+
+    /// <summary>Sets the held source's Doppler level.</summary>
+    public void SetDopplerLevel(float dopplerLevel) => Value.DopplerLevel = dopplerLevel;
+
+    /// <summary>Sets the held source's spread in degrees.</summary>
+    public void SetSpread(float spread) => Value.Spread = spread;
+
+    /// <summary>Sets the mixer group the held source outputs to.</summary>
+    public void SetOutputAudioMixerGroup(AudioMixerGroup? group) => Value.OutputAudioMixerGroup = group;
+
+    /// <summary>Sets the held source's priority, from 0 (heard first) to 256.</summary>
+    public void SetPriority(int priority) => Value.Priority = priority;
+
+    /// <summary>Sets the distance within which the held source is at full volume.</summary>
+    public void SetMinDistance(float minDistance) => Value.MinDistance = minDistance;
+
+    /// <summary>Sets the distance where the held source's rolloff ends.</summary>
+    public void SetMaxDistance(float maxDistance) => Value.MaxDistance = maxDistance;
+
+    /// <summary>Sets how the held source's volume falls with distance.</summary>
+    public void SetRolloffMode(AudioRolloffMode rolloffMode) => Value.RolloffMode = rolloffMode;
+
+    /// <summary>Sets one of the held source's distance curves; null removes it.</summary>
+    public void SetCustomCurve(AudioSourceCurveType type, AnimationCurve? curve) => Value.SetCustomCurve(type, curve);
+
     /// <summary>Mutes or unmutes the held source.</summary>
     public void SetMute(bool mute) => Value.Mute = mute;
 
@@ -73,6 +104,12 @@ public class AudioSourceHolder : UClassHolder<IAudioSource>
 
     /// <summary>Ends the held source's play at a time of the audio clock, in seconds.</summary>
     public void SetScheduledEndTime(double time) => Value.SetScheduledEndTime(time);
+
+    /// <summary>Copies the held source's last mixed samples of a channel into <paramref name="samples"/>.</summary>
+    public void GetOutputData(float[] samples, int channel) => Value.GetOutputData(samples, channel);
+
+    /// <summary>Writes the magnitude spectrum of the held source's last mixed samples of a channel under a window.</summary>
+    public void GetSpectrumData(float[] samples, int channel, FftWindow window) => Value.GetSpectrumData(samples, channel, window);
 
     /// <summary>Stops the held source.</summary>
     public void Stop() => Value.Stop();
