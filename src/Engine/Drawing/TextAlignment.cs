@@ -1,6 +1,6 @@
 namespace Engine.Drawing;
 
-/// <summary>Where lines sit in their text box: horizontally left, centre or right, vertically top, middle or bottom.</summary>
+/// <summary>Where content sits in a larger area (lines in their text box, children in a layout group): top, middle or bottom, and left, centre or right.</summary>
 public enum TextAlignment
 {
     /// <summary>Top edge, left side.</summary>

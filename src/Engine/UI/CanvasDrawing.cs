@@ -15,32 +15,21 @@ internal static class CanvasDrawing
     /// <summary>Draws <paramref name="obj"/> and its active descendants.</summary>
     public static void Walk(DrawList list, SceneObject obj, in Matrix3x2 localToScreen, float groupAlpha, DrawOrder order)
     {
-        Graphic? graphic = null;
-        Mask? mask = null;
-        bool rectMask = false;
         List<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            switch (components[i])
+            if (components[i] is CanvasGroup group && group.IsActiveAndEnabled)
             {
-                case CanvasGroup group when group.IsActiveAndEnabled:
-                    groupAlpha = group.IgnoreParentGroups ? group.Alpha : groupAlpha * group.Alpha;
-                    break;
-                case Graphic g when g.IsActiveAndEnabled:
-                    graphic = g;
-                    break;
-                case Mask m when m.IsActiveAndEnabled:
-                    mask = m;
-                    break;
-                case RectMask r when r.IsActiveAndEnabled:
-                    rectMask = true;
-                    break;
+                groupAlpha = group.IgnoreParentGroups ? group.Alpha : groupAlpha * group.Alpha;
             }
         }
         if (groupAlpha <= 0f)
         {
             return;
         }
+        CanvasElementParts parts = CanvasElementParts.Of(components);
+        Graphic? graphic = parts.Graphic;
+        Mask? mask = parts.Mask;
         if (graphic is not null && (mask is null || mask.ShowMaskGraphic))
         {
             graphic.Draw(list, localToScreen, order, groupAlpha);
@@ -58,7 +47,7 @@ internal static class CanvasDrawing
             return;
         }
         int pushes = 0;
-        if (mask is not null || rectMask)
+        if (parts.Clips)
         {
             Maths.Rect rect = transform is RectTransform r ? r.Rect : default;
             if (mask is not null && graphic is Image { ShownSprite: { } sprite } && PlatformObject.IsAlive(sprite) && !sprite.Texture.IsDisposed)
@@ -70,7 +59,7 @@ internal static class CanvasDrawing
                 list.PushClipRect(localToScreen, rect, order);
             }
             pushes++;
-            if (mask is not null && rectMask)
+            if (mask is not null && parts.HasRectMask)
             {
                 list.PushClipRect(localToScreen, rect, order);
                 pushes++;

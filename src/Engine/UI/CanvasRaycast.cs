@@ -17,27 +17,16 @@ internal static class CanvasRaycast
         {
             return;
         }
-        Graphic? graphic = null;
-        bool clips = false;
         List<Component> components = obj.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            switch (components[i])
+            if (components[i] is CanvasGroup group && group.IsActiveAndEnabled)
             {
-                case CanvasGroup group when group.IsActiveAndEnabled:
-                    blocked = group.IgnoreParentGroups ? !group.BlocksRaycasts : blocked || !group.BlocksRaycasts;
-                    break;
-                case Graphic g when g.IsActiveAndEnabled:
-                    graphic = g;
-                    break;
-                case Mask m when m.IsActiveAndEnabled:
-                    clips = true;
-                    break;
-                case RectMask r when r.IsActiveAndEnabled:
-                    clips = true;
-                    break;
+                blocked = group.IgnoreParentGroups ? !group.BlocksRaycasts : blocked || !group.BlocksRaycasts;
             }
         }
+        CanvasElementParts parts = CanvasElementParts.Of(components);
+        Graphic? graphic = parts.Graphic;
         int ownDepth = depth++;
         if (!blocked && graphic is { RaycastTarget: true } && Hits(graphic, screenPoint, camera, canvas, out Vector3 world))
         {
@@ -55,7 +44,7 @@ internal static class CanvasRaycast
             });
         }
         Transform transform = obj.Transform;
-        if (clips && transform is RectTransform rect && !RectTransform.RectangleContainsScreenPoint(rect, screenPoint, camera))
+        if (parts.Clips && transform is RectTransform rect && !RectTransform.RectangleContainsScreenPoint(rect, screenPoint, camera))
         {
             return;
         }

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Engine.Components;
+using Engine.Drawing;
 using Engine.Serialization;
 
 namespace Engine.UI;
@@ -21,7 +22,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
 
     /// <summary>Where the children sit when they do not fill the rectangle.</summary>
     [field: Stored]
-    public Alignment ChildAlignment { get; set; } = Alignment.TopLeft;
+    public TextAlignment ChildAlignment { get; set; } = TextAlignment.TopLeft;
 
     /// <summary>The group's rectangle.</summary>
     public RectTransform RectTransform => RectTransform.Of(SceneObject);

@@ -69,10 +69,10 @@ public sealed class LayoutTests : IDisposable
 
     [Theory]
     // corner, axis, alignment, expected lower-left corners of the first three of four cells
-    [InlineData(GridCorner.LowerRight, GridAxis.Horizontal, Alignment.TopLeft, 50f, 200f, 0f, 200f, 50f, 250f)]
-    [InlineData(GridCorner.UpperLeft, GridAxis.Vertical, Alignment.TopLeft, 0f, 250f, 0f, 200f, 50f, 250f)]
-    [InlineData(GridCorner.UpperLeft, GridAxis.Horizontal, Alignment.Center, 50f, 150f, 100f, 150f, 50f, 100f)]
-    public void Grid_corner_axis_and_alignment_move_the_cells(GridCorner corner, GridAxis axis, Alignment alignment,
+    [InlineData(GridCorner.LowerRight, GridAxis.Horizontal, TextAlignment.TopLeft, 50f, 200f, 0f, 200f, 50f, 250f)]
+    [InlineData(GridCorner.UpperLeft, GridAxis.Vertical, TextAlignment.TopLeft, 0f, 250f, 0f, 200f, 50f, 250f)]
+    [InlineData(GridCorner.UpperLeft, GridAxis.Horizontal, TextAlignment.Center, 50f, 150f, 100f, 150f, 50f, 100f)]
+    public void Grid_corner_axis_and_alignment_move_the_cells(GridCorner corner, GridAxis axis, TextAlignment alignment,
         float x0, float y0, float x1, float y1, float x2, float y2)
     {
         RectTransform container = UiScope.AddBox("Grid", _canvas, 0f, 0f, 200f, 300f, image: false);
@@ -178,7 +178,7 @@ public sealed class LayoutTests : IDisposable
         row.Spacing = 20f;
         row.ChildForceExpandWidth = false;
         row.ChildForceExpandHeight = false;
-        row.ChildAlignment = Alignment.Center;
+        row.ChildAlignment = TextAlignment.Center;
         List<RectTransform> children = Children(container, 2, size: 40f);
 
         LayoutRebuilder.Rebuild(_canvas.RectTransform);
