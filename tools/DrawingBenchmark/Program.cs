@@ -21,7 +21,7 @@ catch (ArgumentException e)
 var fontPath = Path.Combine(FindRoot(), "content", "Resources", "Fonts", "Andika-Regular.ttf");
 using var scene = new BenchmarkScene(fontPath);
 var rows = new List<string>();
-var notes = new List<string>();
+var notes = new List<string> { "- machine: " + MachineLoad() + " at start" };
 var exitCode = 0;
 
 if (options.Raster)
@@ -106,6 +106,13 @@ static string Row(string path, string part, ReadOnlySpan<double> samples)
 {
     var (median, p99) = FrameTimes.Percentiles(samples);
     return string.Create(CultureInfo.InvariantCulture, $"| {path,-6} | {part,-35} | {median,9:F2} | {p99,6:F2} |");
+}
+
+// Other work on the machine slows software GL down a lot: the heading says how busy it was.
+static string MachineLoad()
+{
+    var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+    return $"{Environment.ProcessorCount} CPUs, load average {load}";
 }
 
 static string FindRoot()
