@@ -132,20 +132,27 @@ public sealed unsafe class GameWindow : IDisposable
         return _frame.Canvas;
     }
 
-    /// <summary>Saves what was drawn this frame as a PNG file (call before <see cref="Present"/>).</summary>
-    public void SaveScreenshot(string path)
+    /// <summary>What was drawn this frame, upright, straight alpha (call before <see cref="Present"/>); the caller disposes it.</summary>
+    public SKBitmap ReadFrame()
     {
         if (_frame is null)
         {
             throw new InvalidOperationException("No frame has been drawn yet.");
         }
         _frame.Canvas.Flush();
-        var info = new SKImageInfo(PixelWidth, PixelHeight, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(info);
-        if (!_frame.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0))
+        var bitmap = new SKBitmap(new SKImageInfo(PixelWidth, PixelHeight, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        if (!_frame.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0))
         {
+            bitmap.Dispose();
             throw new InvalidOperationException("The frame's pixels cannot be read back.");
         }
+        return bitmap;
+    }
+
+    /// <summary>Saves what was drawn this frame as a PNG file (call before <see cref="Present"/>).</summary>
+    public void SaveScreenshot(string path)
+    {
+        using SKBitmap bitmap = ReadFrame();
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null)
         {

@@ -1,11 +1,12 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.IO;
 using SkiaSharp;
 using Xunit;
 
 namespace Desktop.Tests;
+
+using HostRun = ChildProcess.Result;
 
 /// <summary>Runs the built host as its own process, headless, as CI and developers do.</summary>
 public sealed class HostProcessTests : IDisposable
@@ -117,32 +118,9 @@ public sealed class HostProcessTests : IDisposable
 
     private HostRun RunCommand(string command, string[] args, Dictionary<string, string> environment)
     {
-        var start = new ProcessStartInfo(command)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (string arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
         // Whatever the host saves goes to the test's folder, not the user's.
-        start.Environment["XDG_DATA_HOME"] = _folder;
-        foreach (KeyValuePair<string, string> variable in environment)
-        {
-            start.Environment[variable.Key] = variable.Value;
-        }
-        using Process process = Process.Start(start)
-            ?? throw new InvalidOperationException($"'{command}' could not be started.");
-        var stderr = process.StandardError.ReadToEndAsync();
-        string stdout = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("The host did not finish within 60 s.");
-        }
-        return new HostRun(process.ExitCode, stdout + stderr.Result);
+        var variables = new Dictionary<string, string>(environment) { ["XDG_DATA_HOME"] = _folder };
+        return ChildProcess.Run(command, args, variables);
     }
 
     private static SKBitmap DecodePng(string path)
@@ -155,6 +133,4 @@ public sealed class HostProcessTests : IDisposable
 
     private static bool Near(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) <= 8 && Math.Abs(a.Green - b.Green) <= 8 && Math.Abs(a.Blue - b.Blue) <= 8;
-
-    private readonly record struct HostRun(int ExitCode, string Output);
 }

@@ -45,6 +45,9 @@ public sealed class DrawListPainter : IDisposable
     /// <summary>Number of textures with a cached image.</summary>
     public int CachedTextureCount => _images.Count;
 
+    /// <summary>Number of texture images uploaded to the GPU so far: one per texture and <see cref="Texture.Version"/>.</summary>
+    public int TextureUploadCount => _images.UploadCount;
+
     /// <summary>Paints the list onto a raster target of the same pixel size.</summary>
     public void Paint(RasterTarget target, DrawList list) => Paint(target.Canvas, list, target.Height);
 

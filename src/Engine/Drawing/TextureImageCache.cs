@@ -26,6 +26,9 @@ internal sealed class TextureImageCache : IDisposable
     /// <summary>Number of textures with a cached entry.</summary>
     public int Count => _entries.Count;
 
+    /// <summary>Number of images uploaded to the GPU so far.</summary>
+    public int UploadCount { get; private set; }
+
     /// <summary>Counts frames and now and then releases entries nobody drew.</summary>
     public void BeginFrame()
     {
@@ -95,6 +98,10 @@ internal sealed class TextureImageCache : IDisposable
             var uploaded = Gpu is null ? null : source.ToTextureImage(Gpu, texture.HasMipmaps);
             entry.Image = uploaded ?? source;
             entry.OwnsImage = uploaded is not null;
+            if (uploaded is not null)
+            {
+                UploadCount++;
+            }
         }
         return entry;
     }
