@@ -29,10 +29,10 @@ public class LoopingStateMachineState : UState
     }
 
     /// <summary>The nested states: every entry taken as a state (resolved once).</summary>
-    public IEnumerable<IState> States => internalStates ??= Array.ConvertAll(states, entry => (IState)entry!);
+    public IEnumerable<IState> States => internalStates ??= StateEntries.Resolve(states);
 
     /// <summary>Editor check: true when every entry is a state.</summary>
-    public bool ImplementsIState(PlatformObject?[] objs) => Array.TrueForAll(objs, entry => entry is IState);
+    public bool ImplementsIState(PlatformObject?[] objs) => StateEntries.AreAllStates(objs);
 
     /// <summary>Builds a new machine over the states and starts it; it starts again each time it stops.</summary>
     public override void StartState()

@@ -20,10 +20,10 @@ public class StateMachineTask : UTask
     /// <summary>Creates the task.</summary>
     public StateMachineTask() => onMachineStopped = OnMachineStopped;
 
-    private IEnumerable<IState> States => internalStates ??= Array.ConvertAll(states, entry => (IState)entry!);
+    private IEnumerable<IState> States => internalStates ??= StateEntries.Resolve(states);
 
     /// <summary>Editor check: true when every entry is a state.</summary>
-    public bool ImplementsIState(PlatformObject?[] objs) => Array.TrueForAll(objs, entry => entry is IState);
+    public bool ImplementsIState(PlatformObject?[] objs) => StateEntries.AreAllStates(objs);
 
     /// <inheritdoc />
     public override void Do()

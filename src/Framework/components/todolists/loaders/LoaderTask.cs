@@ -2,7 +2,6 @@ using System;
 using Engine.Components;
 using Engine.Objects;
 using Engine.Serialization;
-using Kestavel.Core.Loaders;
 using Kestavel.Core.Reinitializers;
 
 namespace Kestavel.Core.TodoLists.Loaders;
@@ -11,52 +10,33 @@ namespace Kestavel.Core.TodoLists.Loaders;
 public class LoaderTask : Component, ITask, IReinitializable
 {
     [Stored] private PlatformObject? loader = null;
-    private ILoader? resolvedLoader;
-    private readonly TaskCompletion completion = new();
-    private readonly Action notifyDone;
+    private readonly LoaderOperation operation;
 
     /// <summary>Creates the task.</summary>
-    public LoaderTask() => notifyDone = NotifyDone;
+    public LoaderTask() => operation = LoaderOperation.Loading(this, NotifyDone);
 
     /// <inheritdoc />
-    public bool IsDone => completion.IsDone;
+    public bool IsDone => operation.IsDone;
 
     /// <inheritdoc />
     public event Action<ITask> Done
     {
-        add => completion.Add(value);
-        remove => completion.Remove(value);
+        add => operation.Add(value);
+        remove => operation.Remove(value);
     }
-
-    private ILoader Loader => resolvedLoader ??= (ILoader)loader!;
 
     /// <summary>Listens to the loader's completion (once), then asks it to load.</summary>
-    public void Do()
-    {
-        if (IsDone)
-        {
-            return;
-        }
-        if (completion.StartListening())
-        {
-            Loader.LoadComplete += notifyDone;
-        }
-        Loader.Load();
-    }
+    public void Do() => operation.Do(loader);
 
     /// <summary>Stops listening to the loader, marks the task done and raises <see cref="Done"/>.</summary>
-    public void NotifyDone()
-    {
-        Loader.LoadComplete -= notifyDone;
-        completion.Complete(this);
-    }
+    public void NotifyDone() => operation.Complete(loader);
 
     /// <summary>Makes the task not done again.</summary>
-    public void Reinitialize() => completion.Reset();
+    public void Reinitialize() => operation.Reset();
 
     /// <summary>Makes the task not done again.</summary>
-    public void ResetTask() => completion.Reset();
+    public void ResetTask() => operation.Reset();
 
     /// <summary>Editor check: true when the object is a component that is a loader.</summary>
-    public bool ImplementsILoader(PlatformObject? o) => o is Component and ILoader;
+    public bool ImplementsILoader(PlatformObject? o) => LoaderOperation.IsLoader(o);
 }
