@@ -111,9 +111,6 @@ public static class App
     /// <summary>True while the runtime runs frames; set by the runtime.</summary>
     public static bool IsPlaying { get; set; }
 
-    /// <summary>Frames per second the game asks for; 0 or less lets the host keep its own pace.</summary>
-    public static int TargetFrameRate { get; set; }
-
     /// <summary>True between a pause notice and the next resume notice.</summary>
     public static bool IsPaused { get; private set; }
 
@@ -223,7 +220,6 @@ public static class App
         SimulatedPlatform = SimulatedPlatform.None;
         IsEditor = false;
         IsPlaying = false;
-        TargetFrameRate = 0;
         IsPaused = false;
         HasFocus = true;
         IsQuitRequested = false;
