@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
+using Engine.Content;
 using DrawingBenchmark;
 
 // Frame times of a game-like scene (60 rotated, scaled, alpha-blended 256 px sprites and 20 changing text labels at
@@ -18,7 +19,7 @@ catch (ArgumentException e)
     return 2;
 }
 
-var fontPath = Path.Combine(FindRoot(), "content", "Resources", "Fonts", "Andika-Regular.ttf");
+var fontPath = Path.Combine(ContentLocation.Discover(AppContext.BaseDirectory) ?? throw new InvalidOperationException("content/ not found above " + AppContext.BaseDirectory), "Resources", "Fonts", "Andika-Regular.ttf");
 using var scene = new BenchmarkScene(fontPath);
 var rows = new List<string>();
 var notes = new List<string> { "- machine: " + MachineLoad() + " at start" };
@@ -115,12 +116,3 @@ static string MachineLoad()
     return $"{Environment.ProcessorCount} CPUs, load average {load}";
 }
 
-static string FindRoot()
-{
-    var dir = new DirectoryInfo(AppContext.BaseDirectory);
-    while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "LetterGame.slnx")))
-    {
-        dir = dir.Parent;
-    }
-    return dir?.FullName ?? throw new InvalidOperationException("LetterGame.slnx not found above " + AppContext.BaseDirectory);
-}

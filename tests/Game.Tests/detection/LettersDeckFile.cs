@@ -1,4 +1,5 @@
 using System;
+using Engine.Content;
 using Engine.Resources;
 using System.Collections.Generic;
 using System.IO;
@@ -14,22 +15,11 @@ internal static class LettersDeckFile
     public const string RESOURCE_PATH = "Decks/Letters";
 
     /// <summary>The file under content/Resources of the repository holding this build.</summary>
-    public static string FilePath
-    {
-        get
-        {
-            string? folder = AppContext.BaseDirectory;
-            while (folder is not null && !File.Exists(Path.Combine(folder, "LetterGame.slnx")))
-            {
-                folder = Path.GetDirectoryName(folder);
-            }
-            if (folder is null)
-            {
-                throw new FileNotFoundException("LetterGame.slnx not found above " + AppContext.BaseDirectory);
-            }
-            return Path.Combine(folder, "content", "Resources", RESOURCE_PATH + ".json");
-        }
-    }
+    public static string FilePath =>
+        Path.Combine(
+            ContentLocation.Discover(AppContext.BaseDirectory) ?? throw new FileNotFoundException("content/ not found above " + AppContext.BaseDirectory),
+            ContentLocation.ResourcesFolderName,
+            RESOURCE_PATH + ".json");
 
     public static JsonDocument ReadDocument() => JsonDocument.Parse(File.ReadAllText(FilePath));
 
